@@ -1,0 +1,57 @@
+namespace Zelvik.Engine.Audio;
+
+/// <summary>Plays one sound in a loop. Pausing, resuming and changes of volume glide briefly, so that they do not click.</summary>
+public sealed class MusicSource
+{
+    private const float GlidePerSample = 1 / (0.03f * Sound.SampleRate);
+
+    private readonly Lock _gate = new();
+    private int _position;
+    private float _gain;
+
+    public Sound? Sound { get; private set; }
+
+    public bool IsPlaying { get; private set; }
+
+    public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    /// <summary>Starts the sound from its beginning.</summary>
+    public void Play(Sound sound) => Load(sound);
+
+    public void Pause() => IsPlaying = false;
+
+    /// <summary>Goes on from where it was paused.</summary>
+    public void Resume() => IsPlaying = Sound is not null;
+
+    public void Stop() => Load(null);
+
+    internal bool IsAudible => Sound is not null && (_gain > 0 || (IsPlaying && Volume > 0));
+
+    internal void MixInto(Span<float> output)
+    {
+        lock (_gate)
+        {
+            if (!IsAudible || !Sound!.Prepare() || Sound.Samples.IsEmpty)
+            {
+                return;
+            }
+
+            var samples = Sound.Samples;
+            var target = IsPlaying ? Volume : 0;
+            for (var i = 0; i < output.Length && (target > 0 || _gain > 0); i++)
+            {
+                _gain += Math.Clamp(target - _gain, -GlidePerSample, GlidePerSample);
+                output[i] += _gain * samples[_position];
+                _position = (_position + 1) % samples.Length;
+            }
+        }
+    }
+
+    private void Load(Sound? sound)
+    {
+        lock (_gate)
+        {
+            (Sound, IsPlaying, _position, _gain) = (sound, sound is not null, 0, 0);
+        }
+    }
+}

@@ -1,0 +1,127 @@
+namespace Zelvik.Engine.Storage;
+
+/// <summary>
+/// Takes each frame's changes to the disk, in order. Frames that pile up behind a slow or failing disk are merged into one
+/// transaction, so the disk always holds the state at the end of some frame.
+/// </summary>
+internal sealed class DiskWriter : IDisposable
+{
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);
+
+    private readonly Journal _journal;
+    private readonly Action<string> _report;
+    private readonly Thread? _thread;
+    private readonly object _gate = new();
+    private Dictionary<string, byte[]?> _waiting = [];
+    private bool _failing;
+    private bool _closing;
+
+    public DiskWriter(Journal journal, Action<string> report, bool inBackground)
+    {
+        _journal = journal;
+        _report = report;
+        if (inBackground)
+        {
+            _thread = new Thread(WriteUntilClosed) { Name = "Storage", IsBackground = true };
+            _thread.Start();
+        }
+    }
+
+    public bool IsFailing => _failing;
+
+    public void Submit(Dictionary<string, byte[]?> changes)
+    {
+        if (changes.Count > 0)
+        {
+            lock (_gate)
+            {
+                Merge(changes, into: _waiting);
+                Monitor.Pulse(_gate);
+            }
+        }
+        if (_thread is null)
+        {
+            WriteWaiting();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _closing = true;
+            Monitor.Pulse(_gate);
+        }
+        _thread?.Join();
+        WriteWaiting();
+    }
+
+    private void WriteUntilClosed()
+    {
+        while (WaitForWork())
+        {
+            WriteWaiting();
+        }
+    }
+
+    private bool WaitForWork()
+    {
+        lock (_gate)
+        {
+            if (_failing && !_closing)
+            {
+                Monitor.Wait(_gate, RetryInterval);
+            }
+            while (_waiting.Count == 0 && !_closing)
+            {
+                Monitor.Wait(_gate);
+            }
+            return !_closing;
+        }
+    }
+
+    private void WriteWaiting()
+    {
+        Dictionary<string, byte[]?> changes;
+        lock (_gate)
+        {
+            if (_waiting.Count == 0)
+            {
+                return;
+            }
+            (changes, _waiting) = (_waiting, []);
+        }
+
+        try
+        {
+            _journal.Apply(changes);
+            _failing = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            KeepForRetry(changes, failure);
+        }
+    }
+
+    private void KeepForRetry(Dictionary<string, byte[]?> changes, Exception failure)
+    {
+        lock (_gate)
+        {
+            Merge(_waiting, into: changes);
+            _waiting = changes;
+        }
+        if (!_failing)
+        {
+            _failing = true;
+            _report($"Saving failed and will be tried again: {failure.Message}");
+        }
+    }
+
+    private static void Merge(Dictionary<string, byte[]?> newer, Dictionary<string, byte[]?> into)
+    {
+        foreach (var (name, content) in newer)
+        {
+            into[name] = content;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Zelvik.Engine.Storage;
+
+/// <summary>Small typed values by key. A key holds one value of one type; read as another type it gives the default.</summary>
+public sealed class Preferences
+{
+    private const string FileName = "preferences.json";
+
+    private readonly StagedFiles _files;
+    private readonly Dictionary<string, object> _values;
+    private bool _changed;
+
+    internal Preferences(StagedFiles files)
+    {
+        _files = files;
+        Dictionary<string, object>? stored = null;
+        files.Read(FileName, text => (stored = PreferencesFormat.Parse(text)) is not null);
+        _values = stored ?? [];
+    }
+
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public PreferenceType TypeOf(string key) => PreferencesFormat.TypeOf(_values.GetValueOrDefault(key));
+
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public long GetLong(string key, long defaultValue = 0) => Get(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetLong(string key, long value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key) => _changed |= _values.Remove(key);
+
+    public void DeleteAll()
+    {
+        _changed |= _values.Count > 0;
+        _values.Clear();
+    }
+
+    internal void StageChanges()
+    {
+        if (_changed)
+        {
+            _changed = false;
+            _files.Write(FileName, PreferencesFormat.Write(_values));
+        }
+    }
+
+    private T Get<T>(string key, T defaultValue) => _values.GetValueOrDefault(key) is T value ? value : defaultValue;
+
+    private void Set(string key, object value)
+    {
+        _changed |= !value.Equals(_values.GetValueOrDefault(key));
+        _values[key] = value;
+    }
+}

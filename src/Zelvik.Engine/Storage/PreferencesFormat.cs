@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Zelvik.Engine.Storage;
+
+/// <summary>The preferences file: a JSON object whose values name their type, as in <c>"volume": "Float:0.5"</c>.</summary>
+internal static class PreferencesFormat
+{
+    public static PreferenceType TypeOf(object? value) => value switch
+    {
+        int => PreferenceType.Int,
+        long => PreferenceType.Long,
+        float => PreferenceType.Float,
+        string => PreferenceType.String,
+        _ => PreferenceType.None,
+    };
+
+    public static string Write(Dictionary<string, object> values)
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                json.WriteString(key, string.Create(CultureInfo.InvariantCulture, $"{TypeOf(value)}:{value}"));
+            }
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(bytes.ToArray());
+    }
+
+    /// <summary>The stored values, or null if the text is not a preferences file.</summary>
+    public static Dictionary<string, object>? Parse(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            var values = new Dictionary<string, object>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                values[entry.Name] = ParseValue(entry.Value.GetString());
+            }
+            return values;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    private static object ParseValue(string? typed) => typed?.Split(':', 2) switch
+    {
+        [nameof(PreferenceType.Int), var value] => int.Parse(value, CultureInfo.InvariantCulture),
+        [nameof(PreferenceType.Long), var value] => long.Parse(value, CultureInfo.InvariantCulture),
+        [nameof(PreferenceType.Float), var value] => float.Parse(value, CultureInfo.InvariantCulture),
+        [nameof(PreferenceType.String), var value] => value,
+        _ => throw new FormatException(),
+    };
+}
