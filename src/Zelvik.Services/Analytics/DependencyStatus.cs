@@ -1,0 +1,8 @@
+namespace Zelvik.Services.Analytics;
+
+/// <summary>Whether the analytics service can run on this machine.</summary>
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

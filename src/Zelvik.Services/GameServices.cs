@@ -1,0 +1,33 @@
+using Zelvik.Services.Analytics;
+using Zelvik.Services.Device;
+using Zelvik.Services.RemoteConfig;
+using Zelvik.Services.Settings;
+using Zelvik.Services.Web;
+
+namespace Zelvik.Services;
+
+/// <summary>The outside world as the game sees it. Each service starts as its local stand-in and can be replaced.</summary>
+public sealed class GameServices
+{
+    public GameServices(ServiceSettings settings, ServiceContext context)
+    {
+        Settings = settings;
+        Context = context;
+        Device = new LocalDevice(settings.Device, context);
+        Web = new HttpWebClient(settings.Web, Device, context.Mailbox);
+        RemoteConfig = new LocalRemoteConfig(settings.RemoteConfig, Web, context);
+        Analytics = new LocalAnalytics(context, () => default);
+    }
+
+    public ServiceSettings Settings { get; }
+
+    public ServiceContext Context { get; }
+
+    public IDevice Device { get; set; }
+
+    public IWebClient Web { get; set; }
+
+    public IRemoteConfigService RemoteConfig { get; set; }
+
+    public IAnalyticsService Analytics { get; set; }
+}

@@ -1,0 +1,26 @@
+using Zelvik.Services.Device;
+
+namespace Zelvik.Services;
+
+/// <summary>What the stand-ins share: where files are, where errors go, and the way back to the frame thread.</summary>
+public sealed class ServiceContext
+{
+    public Mailbox Mailbox { get; } = new();
+
+    /// <summary>Where the player's data lives. None: the services keep nothing on disk.</summary>
+    public string? DataFolder { get; init; }
+
+    public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public ISystemShell? Shell { get; init; }
+
+    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>The full path of a shipped file, or null when there is none or the path leads out of the assets.</summary>
+    public string? FindAsset(string relativePath)
+    {
+        var root = Path.GetFullPath(AssetsFolder + Path.DirectorySeparatorChar);
+        var path = Path.Combine(root, relativePath);
+        return File.Exists(path) && Path.GetFullPath(path) is var full && full.StartsWith(root, StringComparison.Ordinal) ? full : null;
+    }
+}

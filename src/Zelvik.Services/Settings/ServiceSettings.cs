@@ -1,0 +1,52 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Zelvik.Services.Device;
+using Zelvik.Services.RemoteConfig;
+using Zelvik.Services.Web;
+
+namespace Zelvik.Services.Settings;
+
+/// <summary>The contents of the optional services.json in the data folder. With the defaults nothing leaves the machine.</summary>
+public sealed record ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    public DeviceSettings Device { get; init; } = new();
+
+    public PageSettings Pages { get; init; } = new();
+
+    public WebSettings Web { get; init; } = new();
+
+    public RemoteConfigSettings RemoteConfig { get; init; } = new();
+
+    /// <summary>Reads the folder's settings file. A missing file gives the defaults; a bad one also logs an error.</summary>
+    public static ServiceSettings Load(string? dataFolder, Action<string> logError)
+    {
+        var path = dataFolder is null ? null : Path.Combine(dataFolder, FileName);
+        if (!File.Exists(path))
+        {
+            return new ServiceSettings();
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format)
+                ?? throw new JsonException("The file holds no object.");
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            logError($"{FileName} could not be read, so the defaults are used: {error.Message}");
+            return new ServiceSettings();
+        }
+    }
+}
