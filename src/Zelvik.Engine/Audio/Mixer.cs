@@ -16,8 +16,10 @@ public sealed class Mixer
 
     public MusicSource Music { get; } = new();
 
+    public bool IsPlayingOneShot => _voices.Count > 0;
+
     /// <summary>Whether reading would give only silence, so that the device may rest.</summary>
-    public bool IsSilent => _voices.Count == 0 && !Music.IsAudible;
+    public bool IsSilent => !IsPlayingOneShot && !Music.IsAudible;
 
     /// <summary>Plays a sound once, over whatever else is playing. A pitch of 2 is an octave up and twice as fast.</summary>
     public void Play(Sound sound, float volume = 1, float pitch = 1)
