@@ -22,7 +22,7 @@ public static class SoundBank
 
     public static Sound CardSwap { get; } = new(nameof(CardSwap), () => new Track(0.2f)
         .Add(0, Swish(900, 2500, 0.15f), 0.8f)
-        .Add(0.11f, Swish(3000, 1600, 0.03f))
+        .Add(0.11f, Swish(2500, 1400, 0.03f), 0.7f)
         .Add(0.115f, Knock(180, 0.07f), 0.55f)
         .Master(0.5f));
 
