@@ -1,5 +1,7 @@
 using Zelvik.Services.Analytics;
+using Zelvik.Services.AssetDelivery;
 using Zelvik.Services.Device;
+using Zelvik.Services.Purchasing;
 using Zelvik.Services.RemoteConfig;
 using Zelvik.Services.Settings;
 using Zelvik.Services.Web;
@@ -16,7 +18,9 @@ public sealed class GameServices
         Device = new LocalDevice(settings.Device, context);
         Web = new HttpWebClient(settings.Web, Device, context.Mailbox);
         RemoteConfig = new LocalRemoteConfig(settings.RemoteConfig, Web, context);
-        Analytics = new LocalAnalytics(context, () => default);
+        Analytics = new LocalAnalytics(context);
+        Assets = new LocalAssetDelivery(settings.AssetDelivery, Web, context);
+        Store = new TestStore(settings.Store, context);
     }
 
     public ServiceSettings Settings { get; }
@@ -30,4 +34,8 @@ public sealed class GameServices
     public IRemoteConfigService RemoteConfig { get; set; }
 
     public IAnalyticsService Analytics { get; set; }
+
+    public IAssetDelivery Assets { get; set; }
+
+    public IStoreService Store { get; set; }
 }

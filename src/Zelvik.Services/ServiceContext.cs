@@ -1,3 +1,4 @@
+using Zelvik.Engine.Storage;
 using Zelvik.Services.Device;
 
 namespace Zelvik.Services;
@@ -6,6 +7,10 @@ namespace Zelvik.Services;
 public sealed class ServiceContext
 {
     public Mailbox Mailbox { get; } = new();
+
+    public required Preferences Prefs { get; init; }
+
+    public required Func<DateTime> UtcNow { get; init; }
 
     /// <summary>Where the player's data lives. None: the services keep nothing on disk.</summary>
     public string? DataFolder { get; init; }

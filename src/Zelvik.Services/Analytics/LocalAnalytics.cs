@@ -1,22 +1,21 @@
 using System.Text.Json.Nodes;
+using Zelvik.Engine.Storage;
 
 namespace Zelvik.Services.Analytics;
 
 /// <summary>
-/// Stands in for an analytics service by writing JSON lines to the data folder. A full file replaces the one before it, so
-/// there are never more than two. Events wait in memory until collection is switched on.
+/// Stands in for an analytics service by writing JSON lines to a bounded file in the data folder. Events wait in memory until
+/// collection is switched on.
 /// </summary>
-public sealed class LocalAnalytics(ServiceContext context, Func<DateTime> utcNow) : IAnalyticsService
+public sealed class LocalAnalytics(ServiceContext context) : IAnalyticsService
 {
     public const string FileName = "analytics.jsonl";
-    public const string OlderFileName = "analytics.old.jsonl";
-    public const int FileSizeLimit = 256 << 10;
 
     private const int MemoryLimit = 500;
 
+    private readonly BoundedLogFile? _file = context.DataFolder is { } folder ? new(Path.Combine(folder, FileName)) : null;
     private readonly Queue<AnalyticsEvent> _recent = new();
     private bool _collecting;
-    private bool _failing;
 
     /// <summary>The latest events of this run, oldest first.</summary>
     public IReadOnlyCollection<AnalyticsEvent> Recent => _recent;
@@ -33,7 +32,7 @@ public sealed class LocalAnalytics(ServiceContext context, Func<DateTime> utcNow
         _collecting = true;
         foreach (var early in _recent)
         {
-            Write(early);
+            _file?.Append(LineOf(early));
         }
     }
 
@@ -47,49 +46,20 @@ public sealed class LocalAnalytics(ServiceContext context, Func<DateTime> utcNow
 
         if (_collecting)
         {
-            Write(analyticsEvent);
+            _file?.Append(LineOf(analyticsEvent));
         }
     }
 
     public void ReportException(Exception exception) => Log(new AnalyticsEvent("handled_exception", "message", exception.Message));
 
-    private void Write(AnalyticsEvent analyticsEvent)
-    {
-        if (context.DataFolder is not { } folder)
-        {
-            return;
-        }
-
-        try
-        {
-            var file = new FileInfo(Path.Combine(folder, FileName));
-            if (file.Exists && file.Length >= FileSizeLimit)
-            {
-                File.Move(file.FullName, Path.Combine(folder, OlderFileName), overwrite: true);
-            }
-
-            File.AppendAllText(file.FullName, LineOf(analyticsEvent));
-            _failing = false;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            if (!_failing)
-            {
-                context.LogError($"Analytics could not be written: {error.Message}");
-            }
-
-            _failing = true;
-        }
-    }
-
     private string LineOf(AnalyticsEvent analyticsEvent)
     {
-        var line = new JsonObject { ["time"] = utcNow(), ["event"] = analyticsEvent.Name };
+        var line = new JsonObject { ["time"] = context.UtcNow(), ["event"] = analyticsEvent.Name };
         if (analyticsEvent.Parameter is { } parameter)
         {
             line["parameters"] = new JsonObject { [parameter] = analyticsEvent.Value };
         }
 
-        return line.ToJsonString() + "\n";
+        return line.ToJsonString();
     }
 }

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Zelvik.Services.AssetDelivery;
 using Zelvik.Services.Device;
+using Zelvik.Services.Purchasing;
 using Zelvik.Services.RemoteConfig;
 using Zelvik.Services.Web;
 
@@ -28,6 +30,10 @@ public sealed record ServiceSettings
     public WebSettings Web { get; init; } = new();
 
     public RemoteConfigSettings RemoteConfig { get; init; } = new();
+
+    public AssetDeliverySettings AssetDelivery { get; init; } = new();
+
+    public StoreSettings Store { get; init; } = new();
 
     /// <summary>Reads the folder's settings file. A missing file gives the defaults; a bad one also logs an error.</summary>
     public static ServiceSettings Load(string? dataFolder, Action<string> logError)

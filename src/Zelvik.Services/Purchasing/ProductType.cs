@@ -1,0 +1,9 @@
+namespace Zelvik.Services.Purchasing;
+
+/// <summary>The kinds of product that a store sells.</summary>
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

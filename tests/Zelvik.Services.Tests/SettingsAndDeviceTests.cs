@@ -1,0 +1,60 @@
+using Zelvik.Services.Device;
+using Zelvik.Services.Purchasing;
+using Zelvik.Services.Settings;
+
+namespace Zelvik.Services.Tests;
+
+public sealed class SettingsAndDeviceTests : IDisposable
+{
+    private readonly ServiceRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void TheSettingsFileChangesOnlyWhatItNames()
+    {
+        _rig.WriteData(ServiceSettings.FileName, """
+            { "device": { "reachable": false }, /* a comment */ "store": { "purchaseFailure": "PaymentDeclined" }, }
+            """);
+
+        var services = _rig.Launch();
+
+        Assert.False(services.Device.IsNetworkReachable);
+        Assert.Equal(new StoreSettings { PurchaseFailure = PurchaseFailure.PaymentDeclined }, services.Settings.Store);
+        Assert.Equal(new PageSettings(), services.Settings.Pages);
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{ "device": { "reachable": fal""")]
+    [InlineData("""{ "device": null }""")]
+    [InlineData("""{ "device": { "reachable": false }, "stoer": {} }""")]
+    public void ABadSettingsFileGivesAnErrorAndTheDefaults(string text)
+    {
+        _rig.WriteData(ServiceSettings.FileName, text);
+
+        Assert.True(_rig.Launch().Device.IsNetworkReachable);
+        Assert.Single(_rig.Errors);
+    }
+
+    [Theory]
+    [InlineData("pages/about.html", "file")]
+    [InlineData("https://example.org/about", "https")]
+    [InlineData("mailto:someone@example.org", "mailto")]
+    [InlineData("pages/missing.html", null)]
+    [InlineData("../data/run.sh", null)]
+    [InlineData("file:///bin/sh", null)]
+    public void OnlyWebAddressesAndShippedPagesAreOpened(string address, string? scheme)
+    {
+        _rig.WriteAsset("pages/about.html", "");
+        _rig.WriteData("run.sh", "");
+        var device = (LocalDevice)_rig.Launch().Device;
+
+        device.OpenAddress(address);
+
+        Assert.Equal(scheme, device.LastOpened?.Scheme);
+        Assert.Equal(scheme is null, _rig.Errors.Count > 0);
+    }
+}
