@@ -1,0 +1,11 @@
+namespace Zelvik.Engine.Drawing;
+
+/// <summary>The direction in which a partly filled sprite grows.</summary>
+public enum FillMode
+{
+    LeftToRight,
+    BottomToTop,
+
+    /// <summary>Clockwise from twelve o'clock.</summary>
+    Radial,
+}

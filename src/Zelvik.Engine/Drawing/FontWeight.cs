@@ -1,0 +1,9 @@
+namespace Zelvik.Engine.Drawing;
+
+public enum FontWeight
+{
+    Regular,
+    SemiBold,
+    Bold,
+    ExtraBold,
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using SkiaSharp;
+using Zelvik.Engine.Scenes;
+
+namespace Zelvik.Engine.Drawing;
+
+/// <summary>Draws an app's tree onto a surface.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int FramesToSettle = 3;
+
+    private readonly DrawList _list = new();
+    private readonly ArtCache _cache = new();
+    private readonly SKPaint _paint = new();
+
+    public void Draw(App app, SKCanvas canvas, Viewport viewport) => Draw(app, canvas, viewport, still: false);
+
+    /// <summary>A picture of the app as it is now, with everything at its sharpest.</summary>
+    public SKImage Snapshot(App app, Viewport viewport)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        Draw(app, surface.Canvas, viewport, still: true);
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        _cache.Dispose();
+        _paint.Dispose();
+    }
+
+    private static bool HasSettled(in DrawList.Entry entry, long frame)
+    {
+        var m = entry.ToCanvas;
+        var scale = new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+        if (Vector2.DistanceSquared(scale, entry.Node.Drawn.Scale) > 1e-9f)
+        {
+            entry.Node.Drawn = (scale, frame);
+        }
+
+        return Vector2.DistanceSquared(scale, Vector2.One) < 1e-9f || frame - entry.Node.Drawn.Since >= FramesToSettle;
+    }
+
+    private void Draw(App app, SKCanvas canvas, Viewport viewport, bool still)
+    {
+        app.MakeCurrent();
+        var entries = _list.Build(app.Scenes.Root);
+        app.NeedsRedraw = false;
+        var toPixels = Matrix3x2.CreateScale(viewport.Density) * Matrix3x2.CreateTranslation(viewport.Origin);
+        var painter = new Painter(canvas, _cache, _paint, viewport.Density);
+        canvas.Clear(SKColors.Black);
+        var depth = canvas.Save();
+        SKRect? clip = null;
+        foreach (var entry in entries)
+        {
+            if (entry.Alpha <= 0 || entry.Clip.IsEmpty || entry.ToCanvas.GetDeterminant() == 0)
+            {
+                continue;
+            }
+
+            if (entry.Clip != clip)
+            {
+                clip = entry.Clip;
+                canvas.RestoreToCount(depth);
+                canvas.Save();
+                canvas.ClipRect(toPixels.ToSkia().MapRect(entry.Clip));
+            }
+
+            painter.Alpha = entry.Alpha;
+            painter.IsSteady = still || HasSettled(entry, app.Time.Frame);
+            app.NeedsRedraw |= !painter.IsSteady;
+            canvas.SetMatrix((entry.ToCanvas * toPixels).ToSkia());
+            try
+            {
+                entry.Node.Draw(painter);
+            }
+            catch (Exception exception)
+            {
+                app.Report(exception);
+            }
+        }
+
+        canvas.RestoreToCount(depth);
+        _cache.EndPicture(viewport.Density);
+    }
+}

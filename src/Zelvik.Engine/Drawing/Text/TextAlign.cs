@@ -1,0 +1,8 @@
+namespace Zelvik.Engine.Drawing.Text;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}

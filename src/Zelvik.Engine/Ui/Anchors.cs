@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace Zelvik.Engine.Ui;
+
+/// <summary>The nine usual places for a node inside its parent.</summary>
+public static class Anchors
+{
+    public static Vector2 TopLeft => new(0, 0);
+
+    public static Vector2 Top => new(0.5f, 0);
+
+    public static Vector2 TopRight => new(1, 0);
+
+    public static Vector2 Left => new(0, 0.5f);
+
+    public static Vector2 Centre => new(0.5f, 0.5f);
+
+    public static Vector2 Right => new(1, 0.5f);
+
+    public static Vector2 BottomLeft => new(0, 1);
+
+    public static Vector2 Bottom => new(0.5f, 1);
+
+    public static Vector2 BottomRight => new(1, 1);
+}

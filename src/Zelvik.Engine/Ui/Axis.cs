@@ -1,0 +1,7 @@
+namespace Zelvik.Engine.Ui;
+
+public enum Axis
+{
+    Vertical,
+    Horizontal,
+}
