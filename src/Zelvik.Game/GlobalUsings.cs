@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Zelvik.Engine;
+global using Zelvik.Engine.Drawing;
+global using Zelvik.Engine.Drawing.Text;
+global using Zelvik.Engine.Input;
+global using Zelvik.Engine.Scenes;
+global using Zelvik.Engine.Signals;
+global using Zelvik.Engine.Storage;
+global using Zelvik.Engine.Timing;
+global using Zelvik.Engine.Tweening;
+global using Zelvik.Engine.Ui;
+global using static Zelvik.Engine.Ui.Declare;
