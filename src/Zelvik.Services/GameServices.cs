@@ -1,5 +1,7 @@
+using Zelvik.Services.Adverts;
 using Zelvik.Services.Analytics;
 using Zelvik.Services.AssetDelivery;
+using Zelvik.Services.Consent;
 using Zelvik.Services.Device;
 using Zelvik.Services.Purchasing;
 using Zelvik.Services.RemoteConfig;
@@ -21,6 +23,8 @@ public sealed class GameServices
         Analytics = new LocalAnalytics(context);
         Assets = new LocalAssetDelivery(settings.AssetDelivery, Web, context);
         Store = new TestStore(settings.Store, context);
+        Adverts = new LocalAdverts(settings.Adverts, context.Mailbox);
+        Consent = new LocalConsent(settings.Consent, context.Mailbox);
     }
 
     public ServiceSettings Settings { get; }
@@ -38,4 +42,8 @@ public sealed class GameServices
     public IAssetDelivery Assets { get; set; }
 
     public IStoreService Store { get; set; }
+
+    public IAdvertService Adverts { get; set; }
+
+    public IConsentService Consent { get; set; }
 }

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Zelvik.Services.Adverts;
 using Zelvik.Services.AssetDelivery;
+using Zelvik.Services.Consent;
 using Zelvik.Services.Device;
 using Zelvik.Services.Purchasing;
 using Zelvik.Services.RemoteConfig;
@@ -34,6 +36,10 @@ public sealed record ServiceSettings
     public AssetDeliverySettings AssetDelivery { get; init; } = new();
 
     public StoreSettings Store { get; init; } = new();
+
+    public AdvertSettings Adverts { get; init; } = new();
+
+    public ConsentSettings Consent { get; init; } = new();
 
     /// <summary>Reads the folder's settings file. A missing file gives the defaults; a bad one also logs an error.</summary>
     public static ServiceSettings Load(string? dataFolder, Action<string> logError)
