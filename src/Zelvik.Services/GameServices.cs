@@ -1,4 +1,6 @@
 using Zelvik.Services.Adverts;
+using Zelvik.Engine;
+using Zelvik.Engine.Timing;
 using Zelvik.Services.Analytics;
 using Zelvik.Services.AssetDelivery;
 using Zelvik.Services.Consent;
@@ -13,6 +15,11 @@ namespace Zelvik.Services;
 /// <summary>The outside world as the game sees it. Each service starts as its local stand-in and can be replaced.</summary>
 public sealed class GameServices
 {
+    /// <summary>The default services of the current app, which keep nothing on disk and open nothing.</summary>
+    public GameServices() : this(App.Current, new ServiceSettings(), dataFolder: null, shell: null)
+    {
+    }
+
     public GameServices(ServiceSettings settings, ServiceContext context)
     {
         Settings = settings;
@@ -26,6 +33,11 @@ public sealed class GameServices
         Adverts = new LocalAdverts(settings.Adverts, context.Mailbox);
         Consent = new LocalConsent(settings.Consent, context.Mailbox);
     }
+
+    private GameServices(App app, ServiceSettings settings, string? dataFolder, ISystemShell? shell)
+        : this(settings, ServiceContext.Of(app, dataFolder, shell)) => app.EachFrame(() => CarryMail(app));
+
+    public static GameServices Current => App.Current.Get<GameServices>();
 
     public ServiceSettings Settings { get; }
 
@@ -46,4 +58,14 @@ public sealed class GameServices
     public IAdvertService Adverts { get; set; }
 
     public IConsentService Consent { get; set; }
+
+    /// <summary>Gives an app its services. Without settings they are read from the data folder.</summary>
+    public static GameServices Install(App app, ServiceSettings? settings = null, string? dataFolder = null, ISystemShell? shell = null) =>
+        app.Provide(new GameServices(app, settings ?? ServiceSettings.Load(dataFolder, app.Log), dataFolder, shell));
+
+    private void CarryMail(App app)
+    {
+        app.Attempt(() => Context.Mailbox.Deliver(app.Time.RealDelta));
+        Context.Mailbox.Collect();
+    }
 }

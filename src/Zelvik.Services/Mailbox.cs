@@ -15,14 +15,18 @@ public sealed class Mailbox
     public void Run<T>(Func<Task<T>> work, Action<T> done) =>
         Task.Run(work).ContinueWith(task => Post(() => done(task.GetAwaiter().GetResult())), TaskScheduler.Default);
 
-    /// <summary>Runs the answers that are due, in the order posted. Called once a frame.</summary>
-    public void Deliver(float realSeconds)
+    /// <summary>Closes the frame: what has been posted so far can be delivered in the next.</summary>
+    public void Collect()
     {
         while (_posted.TryDequeue(out var letter))
         {
             _waiting.Add(letter);
         }
+    }
 
+    /// <summary>Runs the collected answers that are due, in the order posted.</summary>
+    public void Deliver(float realSeconds)
+    {
         foreach (var letter in _waiting)
         {
             letter.SecondsLeft -= realSeconds;

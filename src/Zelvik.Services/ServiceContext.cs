@@ -1,3 +1,4 @@
+using Zelvik.Engine;
 using Zelvik.Engine.Storage;
 using Zelvik.Services.Device;
 
@@ -15,11 +16,14 @@ public sealed class ServiceContext
     /// <summary>Where the player's data lives. None: the services keep nothing on disk.</summary>
     public string? DataFolder { get; init; }
 
-    public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string AssetsFolder { get; init; } = Assets.PathOf("");
 
     public ISystemShell? Shell { get; init; }
 
-    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+    public required Action<string> LogError { get; init; }
+
+    public static ServiceContext Of(App app, string? dataFolder, ISystemShell? shell) =>
+        new() { Prefs = app.Prefs, UtcNow = () => app.UtcNow, LogError = app.Log, DataFolder = dataFolder, Shell = shell };
 
     /// <summary>The full path of a shipped file, or null when there is none or the path leads out of the assets.</summary>
     public string? FindAsset(string relativePath)

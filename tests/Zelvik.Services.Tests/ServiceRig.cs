@@ -39,7 +39,11 @@ public sealed class ServiceRig : IDisposable
         File.WriteAllText(file.FullName, text);
     }
 
-    public void Frame(float seconds = 0) => Services.Context.Mailbox.Deliver(seconds);
+    public void Frame(float seconds = 0)
+    {
+        Services.Context.Mailbox.Collect();
+        Services.Context.Mailbox.Deliver(seconds);
+    }
 
     public void RunUntil(Func<bool> condition)
     {

@@ -1,3 +1,5 @@
+using Zelvik.Engine.Ui;
+
 namespace Zelvik.Services.Device;
 
 /// <summary>The machine the game runs on.</summary>
@@ -11,7 +13,8 @@ public interface IDevice
     /// <summary>The switch that every haptic effect obeys.</summary>
     bool HapticsEnabled { get; set; }
 
-    SafeAreaInsets SafeArea { get; }
+    /// <summary>How much of each edge of the canvas a notch or a rounded corner hides.</summary>
+    Insets SafeArea { get; }
 
     void PlayHaptic(HapticPreset preset);
 

@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using Zelvik.Engine.Ui;
 
 namespace Zelvik.Services.Device;
 
@@ -21,7 +22,7 @@ public sealed class LocalDevice(DeviceSettings settings, ServiceContext context)
 
     public bool HapticsEnabled { get; set; } = true;
 
-    public SafeAreaInsets SafeArea { get; set; }
+    public Insets SafeArea { get; set; }
 
     /// <summary>How many effects would have been felt.</summary>
     public int HapticsPlayed { get; private set; }
