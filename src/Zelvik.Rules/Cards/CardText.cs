@@ -1,6 +1,6 @@
 namespace Zelvik.Rules.Cards;
 
-/// <summary>Cards written as text: "Ad 10s Kh *" is the ace of diamonds, ten of spades, king of hearts and a star joker.</summary>
+/// <summary>Cards written as text: "Ad 10s *" is the ace of diamonds, the ten of spades and a star joker.</summary>
 public static class CardText
 {
     private const string SuitLetters = "shcd";

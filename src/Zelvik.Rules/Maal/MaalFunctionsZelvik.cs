@@ -78,7 +78,7 @@ public static class MaalFunctionsZelvik
         }
     }
 
-    /// <summary>Whether the card is wild for the player. To a dublee player who has seen the maal, only a twin is of use.</summary>
+    /// <summary>Whether the card is wild for the player. In dublee play, once the maal is seen, only a twin is.</summary>
     public static bool TestCardForMaalJoker(CardZelvik card, PlayerZelvik player) =>
         player.PlayDublee && player.SeenMaal
             ? UtilityZelvik.TestCardForTwinsInList(card, player.CardList)

@@ -18,7 +18,8 @@ internal readonly record struct RunShape(int Count, uint Numbers, Suite Suit, bo
 
     public bool IsUnbroken => !Clashes && Gaps == 0;
 
-    public RunShape WithoutAce => Has(CardFace.Ace) ? this with { Count = Count - 1, Numbers = Numbers ^ Bit(CardFace.Ace) } : this;
+    public RunShape WithoutAce =>
+        Has(CardFace.Ace) ? this with { Count = Count - 1, Numbers = Numbers ^ Bit(CardFace.Ace) } : this;
 
     public RunShape WithAceHigh => Has(CardFace.Ace) ? this with { Numbers = Numbers ^ Bit(CardFace.Ace) ^ Bit(HighAce) } : this;
 
