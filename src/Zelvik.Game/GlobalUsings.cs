@@ -9,4 +9,7 @@ global using Zelvik.Engine.Storage;
 global using Zelvik.Engine.Timing;
 global using Zelvik.Engine.Tweening;
 global using Zelvik.Engine.Ui;
+global using Zelvik.Game.Look;
+global using Zelvik.Game.Look.Controls;
+global using Zelvik.Game.Look.Panels;
 global using static Zelvik.Engine.Ui.Declare;

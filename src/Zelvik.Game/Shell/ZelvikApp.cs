@@ -1,0 +1,25 @@
+using Zelvik.Services;
+
+namespace Zelvik.Game.Shell;
+
+/// <summary>Puts the game together: the services, the scenes and what lasts from one scene to the next.</summary>
+public static class ZelvikApp
+{
+    /// <summary>A scene with nothing but the shared panels, for trying one thing by itself.</summary>
+    public const string BlankScene = "Blank";
+
+    /// <summary>Makes the app. Its first scene opens in its first frame.</summary>
+    public static App Launch(LaunchOptions options)
+    {
+        var app = new App(options.App);
+        GameServices.Install(app, options.Settings, options.DataFolder, options.Shell);
+        RegisterScenes(app.Scenes);
+        app.Scenes.Load(options.Scene ?? BlankScene);
+        return app;
+    }
+
+    private static void RegisterScenes(SceneDirector scenes)
+    {
+        scenes.Register(BlankScene, () => Stack().Backed(Surfaces.Night));
+    }
+}

@@ -1,0 +1,38 @@
+using Zelvik.Engine.Scenes;
+using Zelvik.Engine.Ui;
+
+namespace Zelvik.TestHost;
+
+/// <summary>What a player can read and reach on the screen.</summary>
+public static class Reading
+{
+    /// <summary>The active nodes that have not been faded away.</summary>
+    public static IEnumerable<Node> Visible(this TestGame game) => Visible(game.App.Scenes.Root);
+
+    public static List<string> Texts(this TestGame game) => [.. TextsIn(game.App.Scenes.Root)];
+
+    /// <summary>Whether some visible text contains these words.</summary>
+    public static bool Shows(this TestGame game, string words) => game.Texts().Any(text => text.Contains(words, StringComparison.Ordinal));
+
+    public static TestGame WaitForText(this TestGame game, string words, float atMostSeconds = 30) =>
+        game.WaitUntil(() => game.Shows(words), atMostSeconds, $"the text \"{words}\"");
+
+    /// <summary>The control with this name, or else with this text on it, that a click on its middle would reach.</summary>
+    public static Control? Reachable(this TestGame game, string nameOrText) =>
+        game.Visible().OfType<Control>()
+            .Where(control => control.Name == nameOrText || TextsIn(control).Contains(nameOrText))
+            .OrderByDescending(control => control.Name == nameOrText)
+            .FirstOrDefault(game.CanReach);
+
+    public static bool CanTap(this TestGame game, string nameOrText) => game.Reachable(nameOrText) is { IsUsable: true };
+
+    /// <summary>Whether a click on the control's middle lands on it.</summary>
+    public static bool CanReach(this TestGame game, Control control) =>
+        game.App.Input.BlockerAt(control.CanvasPosition)?.Lineage().OfType<Control>().FirstOrDefault() == control;
+
+    private static IEnumerable<Node> Visible(Node node) =>
+        node is { Active: true, Alpha: > 0 } ? node.Children.SelectMany(Visible).Prepend(node) : [];
+
+    private static IEnumerable<string> TextsIn(Node node) =>
+        Visible(node).OfType<Label>().Select(label => label.PlainText).Where(text => text.Length > 0);
+}
