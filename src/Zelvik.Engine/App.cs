@@ -54,6 +54,9 @@ public sealed class App : IOwner, IDisposable
 
     public TextFiles Files => _store.Files;
 
+    /// <summary>Whether the disk refused the latest write. What it held is kept and tried again.</summary>
+    public bool IsStorageFailing => _store.IsFailing;
+
     public Mixer Audio { get; } = new();
 
     public SceneDirector Scenes { get; }

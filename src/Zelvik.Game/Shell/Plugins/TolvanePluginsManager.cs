@@ -1,0 +1,43 @@
+namespace Zelvik.Game.Shell.Plugins;
+
+/// <summary>Loads the module configuration and starts what it switches on. Each module may rely on those before it.</summary>
+public sealed class TolvanePluginsManager(string configFile = "data/TolvanePluginOfflineConfig.json")
+    : Singleton<TolvanePluginsManager>
+{
+    private TolvanePluginOfflineConfig? _config;
+    private bool _pluginInitialized;
+
+    public TolvanePluginOfflineConfig? GetPluginConfigData() => _config;
+
+    public void Initialized()
+    {
+        if (_pluginInitialized)
+        {
+            return;
+        }
+
+        _pluginInitialized = true;
+        App.Scenes.Persist(Node);
+        if (FetchConfigFile())
+        {
+            StartModules(_config!);
+        }
+        else
+        {
+            PrintLog.Error("Config file is not fetched for tolvane plugin offline.");
+        }
+    }
+
+    public bool FetchConfigFile() => Assets.Exists(configFile) && Json.TryRead(Assets.ReadText(configFile), out _config);
+
+    private static void StartModules(TolvanePluginOfflineConfig config)
+    {
+        (bool IsOn, Action Start)[] modules =
+        [
+        ];
+        foreach (var (_, start) in modules.Where(module => module.IsOn))
+        {
+            App.Attempt(start);
+        }
+    }
+}
