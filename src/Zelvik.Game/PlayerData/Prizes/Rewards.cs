@@ -9,6 +9,8 @@ public static class Rewards
     public const string Gem = nameof(ECurrency.gem);
     public const string Xp = "xp";
 
+    public static bool IsPayable(string? identifier) => identifier is Coin or Gem or Xp;
+
     /// <summary>The item of a currency, with the picture for that amount. Nothing else has an item.</summary>
     public static ItemData? GetItemDataOfIdentifier(string? identifier, long value) => identifier switch
     {

@@ -1,0 +1,31 @@
+using Zelvik.Game.PlayerData.Payouts;
+
+namespace Zelvik.Game.PlayerData.Balances;
+
+/// <summary>The player's coins and gems. There is no lower bound: callers check a balance before they spend it.</summary>
+public static class Currency
+{
+    /// <summary>Raised with a currency's identifier and its new balance.</summary>
+    public static Signal<string, long> OnCurrencyUpdated => Manager.OnCurrencyUpdated;
+
+    private static CurrencyManager Manager => App.Current.Get<CurrencyManager>();
+
+    /// <summary>Loads the balances and pays whatever the last run still owed.</summary>
+    public static void Init()
+    {
+        _ = Manager;
+        OwedRewards.Init();
+    }
+
+    /// <param name="valueToDisplay">True gives what the player may see and spend, which is 0 for a new user.</param>
+    public static long GetCurrencyValue(ECurrency currency, bool valueToDisplay) =>
+        Manager.GetCurrencyValue(currency.ToString(), valueToDisplay);
+
+    public static void IncreaseCurrency(ECurrency currency, long value) => Manager.IncreaseCurrency(currency.ToString(), value);
+
+    public static void DecreaseCurrency(ECurrency currency, long value) => Manager.DecreaseCurrency(currency.ToString(), value);
+
+    public static void SetCurrencyValue(ECurrency currency, long value) => Manager.SetCurrencyValue(currency.ToString(), value);
+
+    public static bool IsCurrentCurrencySameAsDefault() => Manager.IsCurrentCurrencySameAsDefault();
+}

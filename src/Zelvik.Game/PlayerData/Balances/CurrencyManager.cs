@@ -1,0 +1,95 @@
+namespace Zelvik.Game.PlayerData.Balances;
+
+/// <summary>Keeps the balances in the preferences, one whole number under each currency's identifier.</summary>
+public sealed class CurrencyManager
+{
+    private const string KEY_CURRENCY_DATA = "key_saved_currency_data";
+    private const string KEY_OLD_CURRENCY_TRANSFERED = "old_currency_data_transfered";
+    private const string KeyFirstTimeLogin = "Key_first_time_login";
+    private const int StartingCoins = 5000;
+
+    private readonly Preferences _prefs = App.Current.Prefs;
+    private readonly OrderedDictionary<string, long> _balances = [];
+
+    public CurrencyManager()
+    {
+        IsNewUser = _prefs.GetInt(KeyFirstTimeLogin, 1) == 1;
+        var identifiers = StoredIdentifiers();
+        TransferOldCurrencyData(identifiers);
+        foreach (var identifier in identifiers)
+        {
+            _balances[identifier] = ReadBalance(identifier);
+        }
+    }
+
+    public Signal<string, long> OnCurrencyUpdated { get; } = new();
+
+    /// <summary>True until the first increase or decrease. A new user is shown 0 until the welcome coins are collected.</summary>
+    public bool IsNewUser { get; private set; }
+
+    public static int GetDefaultCurrency(string identifier) => identifier == nameof(ECurrency.coin) ? StartingCoins : 0;
+
+    public long GetCurrencyValue(string identifier, bool valueToDisplay) =>
+        valueToDisplay && IsNewUser ? 0 : _balances.GetValueOrDefault(identifier);
+
+    public void IncreaseCurrency(string identifier, long value)
+    {
+        if (IsNewUser)
+        {
+            IsNewUser = false;
+            _prefs.SetInt(KeyFirstTimeLogin, 0);
+        }
+        SetCurrencyValue(identifier, _balances.GetValueOrDefault(identifier) + value);
+    }
+
+    public void DecreaseCurrency(string identifier, long value) => IncreaseCurrency(identifier, -value);
+
+    public void SetCurrencyValue(string identifier, long value)
+    {
+        _balances[identifier] = value;
+        SaveCurrencyData();
+        OnCurrencyUpdated.Raise(identifier, value);
+    }
+
+    public bool IsCurrentCurrencySameAsDefault() => GetCurrencyValue(nameof(ECurrency.coin), false) == StartingCoins;
+
+    private string[] StoredIdentifiers()
+    {
+        var text = _prefs.GetString(KEY_CURRENCY_DATA);
+        if (!JsonHelper.TryFromJson<string>(text, out var stored) && text != "")
+        {
+            PrintLog.Warning($"Exception error: the stored list of currencies cannot be read: {text}");
+        }
+        return stored is { Length: > 0 } && !stored.Any(string.IsNullOrEmpty) ? stored : Enum.GetNames<ECurrency>();
+    }
+
+    private void TransferOldCurrencyData(string[] identifiers)
+    {
+        if (_prefs.GetInt(KEY_OLD_CURRENCY_TRANSFERED) == 1)
+        {
+            return;
+        }
+        foreach (var identifier in identifiers.Where(identifier => _prefs.GetInt(identifier) > 0))
+        {
+            _prefs.SetLong(identifier, _prefs.GetInt(identifier));
+        }
+        _prefs.SetInt(KEY_OLD_CURRENCY_TRANSFERED, 1);
+    }
+
+    private long ReadBalance(string identifier) => _prefs.TypeOf(identifier) switch
+    {
+        PreferenceType.Long => _prefs.GetLong(identifier),
+        PreferenceType.Int => _prefs.GetInt(identifier),
+        PreferenceType.Float => (long)_prefs.GetFloat(identifier),
+        _ => GetDefaultCurrency(identifier),
+    };
+
+    private void SaveCurrencyData()
+    {
+        foreach (var (identifier, balance) in _balances)
+        {
+            _prefs.SetLong(identifier, balance);
+        }
+        _prefs.SetString(KEY_CURRENCY_DATA, JsonHelper.ToJsonForNonClassArray(_balances.Keys));
+    }
+}

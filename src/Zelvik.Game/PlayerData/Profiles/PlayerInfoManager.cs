@@ -1,0 +1,75 @@
+using Zelvik.Rules.Scoring;
+
+namespace Zelvik.Game.PlayerData.Profiles;
+
+/// <summary>Holds the live profile and writes it whole after every change.</summary>
+public sealed class PlayerInfoManager
+{
+    private ProfileFullData _profile = ProfileFile.LoadOrNewData();
+
+    public Signal<ProfileFullData> OnPlayerInfoUpdated { get; } = new();
+
+    public Signal<Art?> OnProfileImageUpdated { get; } = new();
+
+    public Art? MySprite { get; private set; }
+
+    public ProfileFullData GetProfileData() => _profile;
+
+    public void SetPlayerData(ProfileFullData newData)
+    {
+        _profile = newData;
+        SaveAndInform();
+    }
+
+    public void SetPlayerName(string playerName)
+    {
+        if (_profile.name != playerName)
+        {
+            _profile.name = playerName;
+            ProfileFile.Save(_profile);
+        }
+        OnPlayerInfoUpdated.Raise(_profile);
+    }
+
+    public void SetPlayerAvatar(string name, Art? sprite)
+    {
+        _profile.avatar = name;
+        ProfileFile.Save(_profile);
+        MySprite = sprite;
+        OnProfileImageUpdated.Raise(sprite);
+    }
+
+    public long GetStatValue(EPlayerStats stat, int modeIndex) => _profile.stats.ElementAtOrDefault(modeIndex)?.Get(stat) ?? 0;
+
+    public long GetPlayerTotalStats(EPlayerStats stat) =>
+        stat is EPlayerStats.xp or EPlayerStats.level or EPlayerStats.game_mode_point
+            ? GetStatValue(stat, 0)
+            : _profile.stats.Sum(career => career.Get(stat));
+
+    public Career GetPlayerStatsOfAGameMode(EGameMode gameMode) =>
+        _profile.stats.FirstOrDefault(career => career.mode == gameMode.ToString()) ?? new Career();
+
+    public void IncreasePlayerStats(EPlayerStats stat, long value, int modeIndex) =>
+        SetPlayerStats(stat, GetStatValue(stat, stat == EPlayerStats.xp ? 0 : modeIndex) + value, modeIndex);
+
+    public void SetPlayerStats(EPlayerStats stat, long value, int modeIndex)
+    {
+        if (!Enum.IsDefined(stat) || modeIndex < 0)
+        {
+            PrintLog.Warning("The stats to update not found.");
+            return;
+        }
+        _profile.ExtendCareersTo(modeIndex + 1);
+        foreach (var career in stat == EPlayerStats.xp ? _profile.stats : [_profile.stats[modeIndex]])
+        {
+            career.Set(stat, value);
+        }
+        SaveAndInform();
+    }
+
+    private void SaveAndInform()
+    {
+        ProfileFile.Save(_profile);
+        OnPlayerInfoUpdated.Raise(_profile);
+    }
+}

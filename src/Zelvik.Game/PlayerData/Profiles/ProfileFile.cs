@@ -1,0 +1,69 @@
+using Zelvik.Rules.Scoring;
+
+namespace Zelvik.Game.PlayerData.Profiles;
+
+/// <summary>The profile's file, and the older copy in the preferences that it takes over from.</summary>
+internal static class ProfileFile
+{
+    private const string KEY_Saved_Player_Info = "Key_player_info_save";
+
+    private static int ModeCount => Enum.GetValues<EGameMode>().Length;
+
+    public static ProfileFullData LoadOrNewData() => TakeFromPreferences() ?? ReadFile() ?? NewGuest();
+
+    public static void Save(ProfileFullData profile) => FileCRUD.SaveToFile(Json.Write(profile), KEY_Saved_Player_Info);
+
+    private static ProfileFullData? TakeFromPreferences()
+    {
+        var text = LocalData.GetString(KEY_Saved_Player_Info);
+        if (text == "")
+        {
+            return null;
+        }
+        if (Parse(text) is not { } profile)
+        {
+            PrintLog.Error("Failed to parse the copy of the player's data in the preferences.");
+            return null;
+        }
+        LocalData.DeleteData(KEY_Saved_Player_Info);
+        CheckIfGameModeSame(profile);
+        Save(profile);
+        return profile;
+    }
+
+    private static ProfileFullData? ReadFile()
+    {
+        var existed = App.Current.Files.Exists(KEY_Saved_Player_Info);
+        var profile = Parse(App.Current.Files.Read(KEY_Saved_Player_Info, text => Parse(text) is not null));
+        if (profile is not null)
+        {
+            CheckIfGameModeSame(profile);
+        }
+        else if (existed)
+        {
+            PrintLog.Error("Failed to load player's saved data: neither the file nor its spare copy holds a profile.");
+        }
+        return profile;
+    }
+
+    private static ProfileFullData? Parse(string? text) =>
+        Json.TryRead<ProfileFullData>(text, out var profile) && profile.stats.All(career => career is not null) ? profile : null;
+
+    private static ProfileFullData NewGuest()
+    {
+        var profile = new ProfileFullData { id = "invalid", name = $"Guest{App.Current.Random.Next(10_000)}" };
+        profile.ExtendCareersTo(ModeCount);
+        return profile;
+    }
+
+    // Careers are found by index, so a file from when the modes had another order keeps only its first.
+    private static void CheckIfGameModeSame(ProfileFullData profile)
+    {
+        if (profile.stats is [var first, { mode: not nameof(EGameMode.murder) }, ..])
+        {
+            profile.stats = [first];
+            profile.ExtendCareersTo(ModeCount);
+            Save(profile);
+        }
+    }
+}
