@@ -1,0 +1,35 @@
+using System.Text.Json.Serialization;
+
+namespace Zelvik.Game.Table.Emojis;
+
+/// <summary>One emoji that can be sent at the table.</summary>
+public sealed class EmojiDataGameObject
+{
+    public string emojiID { get; set; } = "";
+
+    public string emojiName { get; set; } = "";
+
+    /// <summary>The picture's path in the asset manifest.</summary>
+    public string picture { get; set; } = "";
+
+    /// <summary>An emoji without it is not offered.</summary>
+    [JsonIgnore]
+    public Art? emojiPreviewImage { get; set; }
+
+    public bool ForSelfOnly { get; set; }
+
+    /// <summary>True: it plays where it appears. False: it flies to the receiver first.</summary>
+    public bool IsOneStepEmoji { get; set; }
+
+    public int Price { get; set; }
+
+    public bool currencyIsGem { get; set; }
+
+    /// <summary>The seconds of the flight.</summary>
+    public float DurationOfTwoStep { get; set; }
+
+    /// <summary>Where it lands, from the receiver.</summary>
+    public Vector2 DistanceFromPlayer { get; set; }
+
+    public float EmojiDuration { get; set; } = 5;
+}
