@@ -13,6 +13,7 @@ public static class ZelvikApp
     {
         var app = new App(options.App);
         GameServices.Install(app, options.Settings, options.DataFolder, options.Shell);
+        app.Scenes.Persist(new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
         RegisterScenes(app.Scenes);
         app.Scenes.Load(options.Scene ?? BlankScene);
         return app;

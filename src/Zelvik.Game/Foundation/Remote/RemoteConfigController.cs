@@ -34,7 +34,6 @@ public class RemoteConfigController(IReadOnlyList<RemoteData> remoteDatas) : Sin
 
     protected override void OnWake()
     {
-        RestoreCache();
         Listen(PrivacyPolicy.OnPrivacyPolicyAccepted, FetchRemoteConfig);
         if (PrivacyPolicy.IsPrivacyPolicyAccepted())
         {
@@ -42,7 +41,7 @@ public class RemoteConfigController(IReadOnlyList<RemoteData> remoteDatas) : Sin
         }
     }
 
-    private void RestoreCache()
+    protected override void OnStart()
     {
         foreach (var entry in RemoteDatas)
         {

@@ -102,14 +102,12 @@ public sealed class RemoteConfigHelper(IReadOnlyList<RemoteData>? remoteDatas = 
         ActionConfigDataUpdated.Raise();
     }
 
-    protected override void OnWake()
+    protected override void OnStart()
     {
-        base.OnWake();
-        Settings.Update(this);
+        base.OnStart();
         Listen(OnRemoteConfigUpdated, UpdateMyConfigData);
+        UpdateMyConfigData();
     }
-
-    protected override void OnStart() => UpdateMyConfigData();
 
     private static List<T>? ReadList<T>(string text) =>
         Json.TryRead<List<T>>(text, out var list) && list.Count > 0 && list.TrueForAll(item => item is not null) ? list : null;

@@ -128,7 +128,7 @@ public static class ConstantsZelvik
         }
     }
 
-    public static float XpMultiplier => 1;
+    public static float XpMultiplier => Math.Max(1, RemoteConfigHelper.XpMultiplier);
 
     public static float XpMultiplierWithCity => (MathF.Sqrt(BetAmount) / 15 + 1) * XpMultiplier;
 
