@@ -21,6 +21,6 @@ public static class ZelvikApp
 
     private static void RegisterScenes(SceneDirector scenes)
     {
-        scenes.Register(BlankScene, () => Stack().Backed(Surfaces.Night));
+        scenes.Register(BlankScene, () => SharedPanels.Around(Stack().Backed(Surfaces.Night)));
     }
 }

@@ -1,0 +1,53 @@
+namespace Zelvik.Game.Look.Dialogs;
+
+/// <summary>The buttons that a kind of message gets, and what each does. A button without a text is not shown.</summary>
+internal sealed record DialogButtons
+{
+    public string? PositiveText { get; private init; }
+
+    public string? NegativeText { get; private init; }
+
+    public string? NeutralText { get; private init; }
+
+    public Action? Positive { get; private init; }
+
+    public Action? Negative { get; private init; }
+
+    /// <summary>Runs on the neutral button, and also when the dialog is dismissed.</summary>
+    public Action? Neutral { get; private init; }
+
+    /// <summary>Runs on the close button and the overlay.</summary>
+    public Action? Dismissed { get; private init; }
+
+    public bool OffersRewardVideo { get; private init; }
+
+    public bool StaysOpen { get; private init; }
+
+    public static DialogButtons For(PanelMessageDto message) => message switch
+    {
+        ConfirmativePanelMessage m => Two(m) with { Dismissed = m.autoRunNegativeButtonActionOnCloseButton ? m.negativeAction : null },
+        InformativePanelMessage m =>
+            One(m, Or(m.neutralButtonText, m is LowCurrencyInformPanelMessage ? "Buy More" : "OK"), m.neutralAction)
+                with
+            { OffersRewardVideo = m.canWatchRewardAds },
+        UpdatePanelMessage { negativeAction: not null } m => Two(m) with { StaysOpen = m.useOnlyGivenButtonClicks },
+        UpdatePanelMessage m =>
+            new() { NeutralText = Or(m.positiveButtonText, "OK"), Neutral = m.positiveAction, StaysOpen = m.useOnlyGivenButtonClicks },
+        AnnouncementPanelMessage m => One(m, "Ok", m.announcementSeen),
+        AdConfirmativePanelMessage m => new() { OffersRewardVideo = true, Dismissed = m.closeButtonAction },
+        _ => One(message, "OK", null),
+    };
+
+    private static DialogButtons One(PanelMessageDto message, string text, Action? action) =>
+        new() { NeutralText = message.DontShowNeutralBtn ? null : text, Neutral = action };
+
+    private static DialogButtons Two(TwoAnswerPanelMessage message) => new()
+    {
+        PositiveText = Or(message.positiveButtonText, "Yes"),
+        NegativeText = Or(message.negativeButtonText, "No"),
+        Positive = message.positiveAction,
+        Negative = message.negativeAction,
+    };
+
+    private static string Or(string? text, string fallback) => string.IsNullOrEmpty(text) ? fallback : text;
+}

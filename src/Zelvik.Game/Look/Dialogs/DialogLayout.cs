@@ -1,0 +1,35 @@
+namespace Zelvik.Game.Look.Dialogs;
+
+/// <summary>Every piece that a dialog can show. The message decides which of them it does.</summary>
+internal sealed class DialogLayout
+{
+    public DialogLayout(DialogueBox dialog)
+    {
+        Positive = Buttons.Primary("", dialog.OnPositiveButtonClicked);
+        Negative = Buttons.Plain("", dialog.OnNegativeButtonClicked);
+        Neutral = Buttons.Plain("", dialog.OnNeutralButtonClicked);
+        RewardVideo = Buttons.Go("Watch Ad", dialog.ClosePanelOnAdClickIfAdsAvailable, Pictures.Icon("video"));
+        ButtonRow = Row(Space.M, Negative, Positive, Neutral, RewardVideo);
+        var content = Column(Space.L, Image, Message.Padded(Space.M, Space.S), ButtonRow).AtLeast(460).AtMost(620);
+        Frame = new Frame("", content, dialog.CloseButtonClicked);
+        Root = new Popup(Frame).Named("Dialog").Sorted(Layer.Dialog);
+    }
+
+    public Popup Root { get; }
+
+    public Frame Frame { get; }
+
+    public Sprite Image { get; } = new Sprite().Sized(220, 140);
+
+    public Label Message { get; } = new Label("", TextStyles.Body with { Size = 22, Weight = FontWeight.SemiBold }).Wrapped();
+
+    public Node ButtonRow { get; }
+
+    public PillButton Positive { get; }
+
+    public PillButton Negative { get; }
+
+    public PillButton Neutral { get; }
+
+    public PillButton RewardVideo { get; }
+}

@@ -1,0 +1,23 @@
+namespace Zelvik.Game.Look.Toasts;
+
+/// <summary>Shows short notices at the top of the screen, one at a time.</summary>
+public sealed class ToastMessage(Func<string, Art?> findImage) : Singleton<ToastMessage>
+{
+    private readonly Queue<ToastNotificationPanel> _hiddenViews = new();
+    private ToastNotificationPanel? _lastShowingToastPanel;
+
+    public static Node Create(Func<string, Art?> findImage) => new Node("Toasts").Fill().With(new ToastMessage(findImage));
+
+    public void ShowNotification(string message, Art? iconSprite = null, ToastType toastType = ToastType.normal)
+    {
+        _lastShowingToastPanel?.CloseIfOpen();
+        if (!_hiddenViews.TryDequeue(out var view))
+        {
+            view = new ToastNotificationPanel(_hiddenViews.Enqueue);
+            Node.Add(view.Node);
+        }
+
+        _lastShowingToastPanel = view;
+        view.ShowNotification(message, iconSprite ?? (toastType == ToastType.normal ? null : findImage(toastType.ToString())));
+    }
+}

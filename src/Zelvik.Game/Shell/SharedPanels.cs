@@ -1,0 +1,11 @@
+namespace Zelvik.Game.Shell;
+
+/// <summary>What every scene has on top of its own content.</summary>
+public static class SharedPanels
+{
+    public static Node Around(Node scene)
+    {
+        var support = new DialogSupport();
+        return scene.With(new ScenePanelsManager()).Holding(MessagePanelsHandler.Create(support), ToastMessage.Create(support.FindImage));
+    }
+}
