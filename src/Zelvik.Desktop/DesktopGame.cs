@@ -1,0 +1,57 @@
+using Zelvik.Desktop.Launch;
+using Zelvik.Desktop.Screens;
+using Zelvik.Engine;
+using Zelvik.Engine.Storage;
+using Zelvik.Game.Shell;
+
+namespace Zelvik.Desktop;
+
+/// <summary>Gives the game a data folder, a window and speakers, and runs it until it is closed.</summary>
+internal static class DesktopGame
+{
+    public static void Play(CommandLine commandLine)
+    {
+        using var folder = new DataFolder(commandLine.DataFolder);
+        var logFile = new BoundedLogFile(folder.PathOf("zelvik.log"));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log($"Exception: {crash.ExceptionObject}");
+
+        using var window = new GameWindow();
+        using var app = Launch(commandLine, folder, Log);
+        using var audio = new AudioDevice(app.Audio);
+        new FrameLoop(app, window, audio).Run();
+
+        void Log(string line) => logFile.Append($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {line}");
+    }
+
+    private static App Launch(CommandLine commandLine, DataFolder folder, Action<string> log)
+    {
+        var options = new AppOptions
+        {
+            Disk = new FolderDisk(folder.Location),
+            WriteInBackground = true,
+            Seed = commandLine.Seed ?? Random.Shared.Next(),
+            DevMode = commandLine.IsDeveloper,
+            Log = log,
+        };
+        log($"Starting with seed {options.Seed}.");
+        try
+        {
+            var app = ZelvikApp.Launch(new LaunchOptions(options) { DataFolder = folder.Location, Shell = new SystemShell() });
+            OpenScene(app, commandLine.Scene);
+            return app;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"cannot read the game's data: {failure.Message}");
+        }
+    }
+
+    private static void OpenScene(App app, string? scene)
+    {
+        if (scene is not null)
+        {
+            app.Scenes.Load(app.Scenes.Names.FirstOrDefault(name => name.Equals(scene, StringComparison.OrdinalIgnoreCase))
+                ?? throw new LaunchException($"there is no scene '{scene}'; the scenes are {string.Join(", ", app.Scenes.Names)}."));
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Zelvik.Desktop;
+using Zelvik.Desktop.Launch;
+
+try
+{
+    var commandLine = CommandLine.Parse(args);
+    if (commandLine.WantsHelp)
+    {
+        Console.WriteLine(CommandLine.Usage);
+    }
+    else if (commandLine.WantsVersion)
+    {
+        Console.WriteLine($"Zelvik {typeof(DesktopGame).Assembly.GetName().Version?.ToString(3)}");
+    }
+    else
+    {
+        DesktopGame.Play(commandLine);
+    }
+    return 0;
+}
+catch (LaunchException problem)
+{
+    Console.Error.WriteLine($"Zelvik: {problem.Message}");
+    return 1;
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+using SkiaSharp;
+using Zelvik.Desktop.Launch;
+using Zelvik.Engine;
+using Zelvik.Engine.Drawing;
+using Zelvik.Engine.Ui;
+
+namespace Zelvik.Desktop.Screens;
+
+/// <summary>The one window: its picture, its icon and its cursor.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int IconSize = 128;
+
+    private readonly Renderer _renderer = new();
+    private readonly IScreen _screen;
+    private readonly SDL_Cursor* _hand;
+    private readonly SDL_Cursor* _beam;
+
+    // Painted while the window opens, which also warms the SVG library up for the first scene.
+    private Task<SKBitmap>? _icon = Task.Run(PaintIcon);
+
+    public GameWindow()
+    {
+        ConnectToDisplay();
+        _screen = (IScreen?)OpenGlScreen.TryOpen() ?? new PlainScreen();
+        _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        _beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
+    }
+
+    public string DrawingMethod => _screen is OpenGlScreen ? "OpenGL" : "the processor";
+
+    public void Show() => SDL_ShowWindow(_screen.Window);
+
+    public void Draw(App app) => _screen.Show((canvas, size) => _renderer.Draw(app, canvas, new Viewport(size.Width, size.Height)));
+
+    public Vector2 ToCanvas(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_screen.Window, &width, &height);
+        return new Viewport(width, height).ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(_screen.Window));
+    }
+
+    /// <summary>Brings the cursor, the system's text input and the icon up to date.</summary>
+    public void Follow(App app)
+    {
+        var cursor = app.Input.Hovered switch
+        {
+            TextField => _beam,
+            Button or Slider => _hand,
+            _ => SDL_GetDefaultCursor(),
+        };
+        if (cursor != SDL_GetCursor())
+        {
+            SDL_SetCursor(cursor);
+        }
+
+        var isTyping = app.Input.Focused is not null;
+        if (isTyping != SDL_TextInputActive(_screen.Window))
+        {
+            _ = isTyping ? SDL_StartTextInput(_screen.Window) : SDL_StopTextInput(_screen.Window);
+        }
+
+        if (_icon is { IsCompletedSuccessfully: true })
+        {
+            SetIcon(_icon.Result);
+            _icon = null;
+        }
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _screen.Dispose();
+        SDL_Quit();
+    }
+
+    private static void ConnectToDisplay()
+    {
+        SDL_SetAppMetadata("Zelvik", (string?)null, "zelvik");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Without a display SDL settles for a driver that shows nothing, and the game would run unseen for ever.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new LaunchException("there is no display to open a window on.");
+        }
+    }
+
+    private static SKBitmap PaintIcon()
+    {
+        var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        new SvgArt("art/icons/app.svg").Paint(canvas, new Vector2(IconSize));
+        return bitmap;
+    }
+
+    private void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(_screen.Window, surface);
+        SDL_DestroySurface(surface);
+        icon.Dispose();
+    }
+}

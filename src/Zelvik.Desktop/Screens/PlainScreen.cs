@@ -1,0 +1,55 @@
+using SkiaSharp;
+using Zelvik.Desktop.Launch;
+
+namespace Zelvik.Desktop.Screens;
+
+/// <summary>Draws with the processor, straight into the window's pixels.</summary>
+internal sealed unsafe class PlainScreen : IScreen
+{
+    public PlainScreen()
+    {
+        // Otherwise SDL would send the finished pixels through the very OpenGL that is missing or slow.
+        if (OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+        Window = Windows.Create(extraFlags: 0);
+        if (Window is null)
+        {
+            throw new LaunchException($"cannot open a window: {SDL_GetError()}");
+        }
+    }
+
+    public SDL_Window* Window { get; }
+
+    public void Show(Action<SKCanvas, SKSizeI> paint)
+    {
+        var target = SDL_GetWindowSurface(Window);
+        if (target is null)
+        {
+            return;
+        }
+
+        if (target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+        {
+            PaintInto(target, paint);
+        }
+        else
+        {
+            var converted = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            PaintInto(converted, paint);
+            SDL_BlitSurface(converted, null, target, null);
+            SDL_DestroySurface(converted);
+        }
+        SDL_UpdateWindowSurface(Window);
+    }
+
+    public void Dispose() => SDL_DestroyWindow(Window);
+
+    private static void PaintInto(SDL_Surface* target, Action<SKCanvas, SKSizeI> paint)
+    {
+        var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(layout, target->pixels, target->pitch);
+        paint(surface.Canvas, layout.Size);
+    }
+}

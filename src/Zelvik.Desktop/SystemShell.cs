@@ -1,0 +1,11 @@
+using Zelvik.Services.Device;
+
+namespace Zelvik.Desktop;
+
+/// <summary>The screen saver and the browser.</summary>
+internal sealed class SystemShell : ISystemShell
+{
+    public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+    public bool Open(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+}
