@@ -28,7 +28,7 @@ public static class Surfaces
     };
 
     /// <summary>The chosen cell, or the player's own row.</summary>
-    public static readonly Box GoldTile = new(Palette.GoldLight.Faded(0.26f), Palette.GoldDark.Faded(0.14f))
+    public static readonly Box GoldTile = new(Palette.Violet.Mix(Palette.BlueDark, 0.55f), Palette.BlueDark)
     {
         Radius = 16,
         Border = Palette.Gold,

@@ -1,3 +1,5 @@
+using Zelvik.Game.PlayerData.Pictures;
+
 namespace Zelvik.Game.Shell;
 
 /// <summary>Connects the dialogs to the image catalogue and the adverts.</summary>
@@ -5,7 +7,7 @@ internal sealed class DialogSupport : IDialogSupport
 {
     public Signal<bool> RewardVideoEnded { get; } = new();
 
-    public Art? FindImage(string identifier) => null;
+    public Art? FindImage(string identifier) => Images.GetImage(identifier);
 
     public void LoadRewardVideo()
     {

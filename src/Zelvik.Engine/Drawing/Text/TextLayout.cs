@@ -80,6 +80,13 @@ internal sealed partial class TextLayout
             painter.Canvas.DrawText(text, x, baseline + drop, SKTextAlign.Left, FontOf(format), painter.Brush(_style.Shadow));
         }
 
+        if (_style.Outline.Alpha > 0)
+        {
+            var pen = painter.Brush(_style.Outline);
+            (pen.IsStroke, pen.StrokeWidth, pen.StrokeJoin) = (true, 2 + (format.Size / 10), SKStrokeJoin.Round);
+            painter.Canvas.DrawText(text, x, baseline, SKTextAlign.Left, FontOf(format), pen);
+        }
+
         painter.Canvas.DrawText(text, x, baseline, SKTextAlign.Left, FontOf(format), painter.Brush(color));
         if (format.Underline)
         {

@@ -10,7 +10,7 @@ public class PressableButton : Button
     public PressableButton(Node face, Action? onClick) : base(null)
     {
         Face = Add(face);
-        Clicked.Subscribe(this, ClickSound.Play);
+        Attach(new ClickSoundScript { EnablePuchuk = false });
         if (onClick is not null)
         {
             Clicked.Subscribe(this, onClick);

@@ -6,7 +6,7 @@ public sealed class ProgressBar : Node
     public ProgressBar(Length width, float height = 14, Tone? tone = null)
     {
         Filling = Add(new Sprite(Surfaces.Solid(tone ?? Tone.Gold)) { FillAmount = 0 }.Fill());
-        Label = Add(new Label("", TextStyles.Tiny with { Shadow = Palette.Night }).Pinned(Anchors.Centre));
+        Label = Add(new Label("", TextStyles.Tiny with { Outline = Palette.Night }).Pinned(Anchors.Centre));
         this.Sized(width, height).Backed(Surfaces.Track);
     }
 

@@ -27,7 +27,7 @@ public sealed class Switch : Toggle
         _knob.Position = KnobPlace;
         Dress();
         StateChanged.Subscribe(this, Refresh);
-        Clicked.Subscribe(this, ClickSound.Play);
+        Attach(new ClickSoundScript { EnablePuchuk = false });
         Changed.Subscribe(this, on => onChanged?.Invoke(on));
     }
 

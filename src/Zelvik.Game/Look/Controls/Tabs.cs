@@ -12,6 +12,7 @@ public sealed class Tabs : Row
         {
             var label = new Label(caption, TextStyles.SmallButton);
             var button = Add(new Button(() => Choose(index, onChosen), label).High(42).AtLeast(tabWidth).Padded(Space.M, 0));
+            button.Attach(new ClickSoundScript { EnablePuchuk = false });
             button.StateChanged.Subscribe(this, Dress);
             _tabs.Add((button, label));
         }
@@ -34,7 +35,6 @@ public sealed class Tabs : Row
 
     private void Choose(int index, Action<int> onChosen)
     {
-        ClickSound.Play();
         Selected = index;
         onChosen(index);
     }
