@@ -1,3 +1,5 @@
+using Zelvik.Game.Ads;
+using Zelvik.Game.Ads.Policy;
 using Zelvik.Services;
 
 namespace Zelvik.Game.Shell;
@@ -14,6 +16,7 @@ public static class ZelvikApp
         var app = new App(options.App);
         GameServices.Install(app, options.Settings, options.DataFolder, options.Shell);
         app.Scenes.Persist(new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
+        app.Scenes.Persist(AdsLayout.Build(new AdOptions { IsTestMode = app.DevMode }));
         RegisterScenes(app.Scenes);
         app.Scenes.Load(options.Scene ?? BlankScene);
         return app;
