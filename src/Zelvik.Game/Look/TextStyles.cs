@@ -1,9 +1,11 @@
+using Zelvik.Game.Look.Cards;
+
 namespace Zelvik.Game.Look;
 
 /// <summary>The game's sizes and weights of type. All of them can show card signs inline.</summary>
 public static class TextStyles
 {
-    public static readonly TextStyle Body = new(20, FontWeight.Regular, Palette.Paper);
+    public static readonly TextStyle Body = new(20, FontWeight.Regular, Palette.Paper) { Sprites = CardArt.Inline };
     public static readonly TextStyle Strong = Body with { Weight = FontWeight.Bold };
     public static readonly TextStyle Small = Body with { Size = 16, Weight = FontWeight.Bold };
     public static readonly TextStyle Caption = Body with { Size = 16, Weight = FontWeight.SemiBold, Color = Palette.Quiet };

@@ -35,18 +35,25 @@ internal static class InlineSprites
     private static Art Suit(Suite suite) => Sign(SignSize, brush => brush.Suit(suite, 0, 0, 84, Inks.Of(suite)));
 
     private static Art Rank(int number, SKColor colour) =>
-        Sign(number == 10 ? 100 : 70, brush => brush.Rank(number, 0, 0, 68, number == 10 ? 92 : 64, colour));
+        Sign(number == 10 ? 100 : 70, brush => brush.Rank(number, 0, 0, 63, number == 10 ? 92 : 64, colour));
 
-    private static void Face(Brush brush, int number, Suite suite) => brush.Print(Inks.PlainPaper, () =>
+    private static void Face(Brush brush, int number, Suite suite) => SmallCard(brush, () =>
     {
         brush.Rank(number, CardStock.MiddleX, 50, 68, 104, Inks.Of(suite));
         brush.Suit(suite, CardStock.MiddleX, 135, 72, Inks.Of(suite));
     });
 
-    private static void StarJoker(Brush brush) => brush.Print(Inks.PlainPaper, () =>
+    private static void StarJoker(Brush brush) => SmallCard(brush, () =>
     {
         brush.At(CardStock.MiddleX, 128, 1.5f, () => Jester.Head(brush));
         brush.Star(CardStock.MiddleX + 6, 34, 56);
+    });
+
+    // A card's fine edge would vanish at this size, and with it the card on a paper panel.
+    private static void SmallCard(Brush brush, Action draw) => brush.Print(Inks.PlainPaper, () =>
+    {
+        draw();
+        brush.Line(CardStock.Inset(2), CardStock.Edge, 5);
     });
 
     private static void Arrow(Brush brush, float degrees, Shade shade) =>

@@ -13,7 +13,7 @@ internal static class CardStock
     private const float CornerRadius = 10;
     private const float EdgeWidth = 1.2f;
 
-    private static readonly SKColor Edge = 0xFF8F8672;
+    public static readonly SKColor Edge = 0xFF8F8672;
 
     public static void Print(this Brush brush, Shade paper, Action draw)
     {
