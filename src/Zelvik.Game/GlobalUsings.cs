@@ -22,6 +22,7 @@ global using Zelvik.Game.Foundation.Scenes;
 global using Zelvik.Game.Foundation.Settings;
 global using Zelvik.Game.Foundation.Storage;
 global using Zelvik.Game.Foundation.Timers;
+global using Zelvik.Game.Foundation.Ui;
 global using Zelvik.Game.Look;
 global using Zelvik.Game.Look.Controls;
 global using Zelvik.Game.Look.Dialogs;

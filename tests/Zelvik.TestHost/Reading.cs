@@ -20,7 +20,7 @@ public static class Reading
     /// <summary>The control with this name, or else with this text on it, that a click on its middle would reach.</summary>
     public static Control? Reachable(this TestGame game, string nameOrText) =>
         game.Visible().OfType<Control>()
-            .Where(control => control.Name == nameOrText || TextsIn(control).Contains(nameOrText))
+            .Where(control => control.Name == nameOrText || (control is not ScrollView && TextsIn(control).Contains(nameOrText)))
             .OrderByDescending(control => control.Name == nameOrText)
             .FirstOrDefault(game.CanReach);
 

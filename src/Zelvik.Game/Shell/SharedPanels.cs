@@ -1,3 +1,5 @@
+using Zelvik.Game.Look.Sounds;
+
 namespace Zelvik.Game.Shell;
 
 /// <summary>What every scene has on top of its own content.</summary>
@@ -6,6 +8,7 @@ public static class SharedPanels
     public static Node Around(Node scene)
     {
         var support = new DialogSupport();
+        scene.Add(SceneAudio.Build());
         return scene.With(new ScenePanelsManager()).Holding(MessagePanelsHandler.Create(support), ToastMessage.Create(support.FindImage));
     }
 }

@@ -1,5 +1,6 @@
 using Zelvik.Game.Ads;
 using Zelvik.Game.Ads.Policy;
+using Zelvik.Game.Shell.Developer;
 using Zelvik.Services;
 
 namespace Zelvik.Game.Shell;
@@ -25,5 +26,6 @@ public static class ZelvikApp
     private static void RegisterScenes(SceneDirector scenes)
     {
         scenes.Register(BlankScene, () => SharedPanels.Around(Stack().Backed(Surfaces.Night)));
+        scenes.Register(DeveloperScene.Name, () => SharedPanels.Around(DeveloperScene.Build()));
     }
 }

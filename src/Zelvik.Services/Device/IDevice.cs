@@ -16,6 +16,8 @@ public interface IDevice
     /// <summary>How much of each edge of the canvas a notch or a rounded corner hides.</summary>
     Insets SafeArea { get; }
 
+    void CopyToClipboard(string text);
+
     void PlayHaptic(HapticPreset preset);
 
     void PlayConstantHaptic(float amplitude, float frequency, float seconds);

@@ -29,6 +29,8 @@ public sealed class LocalDevice(DeviceSettings settings, ServiceContext context)
 
     public Uri? LastOpened { get; private set; }
 
+    public void CopyToClipboard(string text) => context.Shell?.CopyToClipboard(text);
+
     public void PlayHaptic(HapticPreset preset) => HapticsPlayed += HapticsEnabled && preset != HapticPreset.None ? 1 : 0;
 
     public void PlayConstantHaptic(float amplitude, float frequency, float seconds) => HapticsPlayed += HapticsEnabled ? 1 : 0;

@@ -20,6 +20,7 @@ public sealed class MainAudioManager(IEnumerable<AudioData> audioDataList, bool 
     private static readonly StoredSwitch MusicSwitch = new(KeyMusicOn);
 
     private readonly Dictionary<SoundToPlayEnum, AudioData> _sounds = audioDataList.ToDictionary(data => data.SoundEnum);
+    private readonly Dictionary<SoundToPlayEnum, long> _lastFrames = [];
     private double _nextCoinTime;
     private bool _isDistributing;
     private Lifetime? _nextDealtCard;
@@ -49,11 +50,14 @@ public sealed class MainAudioManager(IEnumerable<AudioData> audioDataList, bool 
         }
     }
 
+    /// <summary>Plays an effect, once in a frame however often it is asked for: two at once would only be louder.</summary>
     /// <param name="overlap">False leaves the sound out while another effect is playing.</param>
     public void PlaySound(SoundToPlayEnum sound, bool overlap = true, float volume = OwnVolume)
     {
-        if (IsSoundOn() && _sounds.TryGetValue(sound, out var data) && (overlap || !App.Audio.IsPlayingOneShot))
+        var isBlocked = _lastFrames.GetValueOrDefault(sound) == App.Time.Frame || (!overlap && App.Audio.IsPlayingOneShot);
+        if (IsSoundOn() && !isBlocked && _sounds.TryGetValue(sound, out var data))
         {
+            _lastFrames[sound] = App.Time.Frame;
             App.Audio.Play(data.SoundClip, VolumeOf(data, volume));
         }
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zelvik.Services;
 
 namespace Zelvik.Game.Foundation.Formatting;
 
@@ -8,6 +9,8 @@ public static class ConversionFromString
     private const int UuidLength = 32;
 
     public static string ColorIt(this string val, ColorType color) => $"<Color={color}>{val}</Color>";
+
+    public static void CopyToClipboard(string str) => GameServices.Current.Device.CopyToClipboard(str);
 
     public static int ToInt(string? val)
     {

@@ -1,3 +1,4 @@
+using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Services;
 using static System.Globalization.CultureInfo;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants;
@@ -7,7 +8,7 @@ namespace Zelvik.Game.Foundation.Scenes;
 /// <summary>Every change of scene, by way of the transition scene; and rewards scaled to the player's level.</summary>
 public static class TolvaneUtil
 {
-    private static long PlayerLevel => 1;
+    private static long PlayerLevel => Profile.GetPlayerTotalStats(EPlayerStats.level);
 
     private static float LevelRewardsMultiplier => 1;
 

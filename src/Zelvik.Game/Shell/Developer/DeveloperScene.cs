@@ -1,0 +1,43 @@
+using Zelvik.Game.Shell.Developer.Demos;
+
+namespace Zelvik.Game.Shell.Developer;
+
+/// <summary>A gallery of the tools, widgets and panels that no player's screen opens. Start it with <c>--dev --scene Developer</c>.</summary>
+public static class DeveloperScene
+{
+    public const string Name = "Developer";
+
+    public static IReadOnlyList<GalleryEntry> Entries { get; } =
+    [
+        new("Carousel", "cards", CarouselDemo.Build),
+        new("Buttons", "hand-pointer", ButtonsDemo.Build),
+        new("Effects", "sparkle", EffectsDemo.Build),
+        new("Progress", "stats", ProgressDemo.Build),
+        new("Sounds", "sound", AudioSlider.BuildPanel),
+        new("Haptics", "haptics", HapticCheckPanel.Build),
+    ];
+
+    public static Node Build()
+    {
+        var stage = Stack().Fill();
+        var tiles = Grid(5, Space.M, Entries.Select(entry => Tile(entry, stage))).With(new PuchukEffectSequence());
+        var lobby = Buttons.Plain("Lobby", () => TolvaneUtil.LoadMainScene(GameActionsEnum.game_exit), Pictures.Icon("home"));
+        return Stack(
+            new Sprite(Pictures.Named("backdrops/lobby")).Fill(),
+            Column(Space.M,
+                Texts.Hero("Workshop"),
+                Widgets.Scroll(tiles.Padded(Space.S)).Wide(1100).FillHeight()).FillHeight().Padded(Space.L),
+            lobby.Compact().At(Anchors.TopLeft, Space.L, Space.XL),
+            stage);
+    }
+
+    private static Node Tile(GalleryEntry entry, Node stage) => Buttons.Of(
+        Column(Space.S, Widgets.Icon(entry.Icon, 52), Texts.Strong(entry.Title)).Fill().Padded(Space.M, 0).Backed(Surfaces.Glass),
+        () => Open(entry, stage)).Sized(Length.Fill, 128);
+
+    private static void Open(GalleryEntry entry, Node stage)
+    {
+        stage.DestroyChildren();
+        stage.Add(entry.Build()).Active = true;
+    }
+}
