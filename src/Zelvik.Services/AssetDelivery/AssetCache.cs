@@ -10,7 +10,7 @@ internal sealed class AssetCache(string folder)
     /// <summary>Where a file belongs, or null when its checksum is malformed or it is not data or a picture.</summary>
     public string? PlaceOf(string path, string? sha256) =>
         sha256 is { Length: 64 } && sha256.All(char.IsAsciiHexDigit)
-        && Path.GetExtension(path) is (".json" or ".svg" or ".png" or ".jpg" or ".webp") and var extension
+        && Path.GetExtension(path) is (".json" or ".svg") and var extension
             ? Path.Combine(folder, sha256.ToLowerInvariant() + extension)
             : null;
 
