@@ -1,3 +1,4 @@
+using Zelvik.Game.Downloads;
 using Zelvik.Game.Ads;
 using Zelvik.Game.Ads.Policy;
 using Zelvik.Game.Shell.Developer;
@@ -17,6 +18,7 @@ public static class ZelvikApp
         var app = new App(options.App);
         GameServices.Install(app, options.Settings, options.DataFolder, options.Shell);
         app.Scenes.Persist(new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
+        app.Scenes.Persist(new Node("Downloads").With(new AssetDeliveryDownloader()));
         app.Scenes.Persist(AdsLayout.Build(new AdOptions { IsTestMode = app.DevMode }));
         RegisterScenes(app.Scenes);
         app.Scenes.Load(options.Scene ?? BlankScene);
