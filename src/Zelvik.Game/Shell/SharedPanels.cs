@@ -1,4 +1,6 @@
+using Zelvik.Game.Ads.Offers;
 using Zelvik.Game.Look.Sounds;
+using Zelvik.Game.PlayerData;
 
 namespace Zelvik.Game.Shell;
 
@@ -9,6 +11,8 @@ public static class SharedPanels
     {
         var support = new DialogSupport();
         scene.Add(SceneAudio.Build());
-        return scene.With(new ScenePanelsManager()).Holding(MessagePanelsHandler.Create(support), ToastMessage.Create(support.FindImage));
+        return scene.With(new ScenePanelsManager())
+            .Holding(PlayerDataLayer.Build(RewardMultiplierLayout.Build()))
+            .Holding(MessagePanelsHandler.Create(support), ToastMessage.Create(support.FindImage));
     }
 }

@@ -1,9 +1,10 @@
 using System.Globalization;
+using Zelvik.Game.PlayerData.Payouts;
 
 namespace Zelvik.Game.Ads.Offers;
 
 /// <summary>The button that offers a reward multiplied by a factor for watching an advert. Each offer pays at most once.</summary>
-public sealed class RewardMultiplierWithAd : Component
+public sealed class RewardMultiplierWithAd : Component, IMultiplierOffer
 {
     private Action<long>? _pay;
     private long _multipliedReward;

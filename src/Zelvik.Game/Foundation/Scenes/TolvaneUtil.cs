@@ -1,3 +1,4 @@
+using Zelvik.Game.PlayerData.Levels;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Services;
 using static System.Globalization.CultureInfo;
@@ -10,7 +11,7 @@ public static class TolvaneUtil
 {
     private static long PlayerLevel => Profile.GetPlayerTotalStats(EPlayerStats.level);
 
-    private static float LevelRewardsMultiplier => 1;
+    private static float LevelRewardsMultiplier => RewardsDataHandler.Current.LevelRewardsMultiplier;
 
     public static void LoadGameScene(GameActionsEnum gameAction)
     {

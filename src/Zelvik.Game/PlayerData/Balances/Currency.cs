@@ -1,5 +1,3 @@
-using Zelvik.Game.PlayerData.Payouts;
-
 namespace Zelvik.Game.PlayerData.Balances;
 
 /// <summary>The player's coins and gems. There is no lower bound: callers check a balance before they spend it.</summary>
@@ -10,12 +8,7 @@ public static class Currency
 
     private static CurrencyManager Manager => App.Current.Get<CurrencyManager>();
 
-    /// <summary>Loads the balances and pays whatever the last run still owed.</summary>
-    public static void Init()
-    {
-        _ = Manager;
-        OwedRewards.Init();
-    }
+    public static void Init() => _ = Manager;
 
     /// <param name="valueToDisplay">True gives what the player may see and spend, which is 0 for a new user.</param>
     public static long GetCurrencyValue(ECurrency currency, bool valueToDisplay) =>

@@ -21,6 +21,7 @@ public static class OwedRewards
         }
     }
 
+    /// <summary>Pays whatever the last run still owed.</summary>
     public static void Init() => _ = List;
 
     public static OwedReward Owe(ECurrency currency, long amount) => Owe(currency.ToString(), amount);

@@ -1,3 +1,10 @@
+using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.PlayerData.Belongings;
+using Zelvik.Game.PlayerData.Goals;
+using Zelvik.Game.PlayerData.Pictures;
+using Zelvik.Game.PlayerData.Portraits;
+using Zelvik.Game.PlayerData.Profiles;
+
 namespace Zelvik.Game.Shell.Plugins;
 
 /// <summary>Loads the module configuration and starts what it switches on. Each module may rely on those before it.</summary>
@@ -34,6 +41,12 @@ public sealed class TolvanePluginsManager(string configFile = "data/TolvanePlugi
     {
         (bool IsOn, Action Start)[] modules =
         [
+            (true, Images.Init),
+            (true, Profile.Init),
+            (config.Currency, Currency.Init),
+            (config.Avatars, Avatars.Init),
+            (config.Achivement, Achievements.Init),
+            (config.Inventory, Inventory.Init),
         ];
         foreach (var (_, start) in modules.Where(module => module.IsOn))
         {

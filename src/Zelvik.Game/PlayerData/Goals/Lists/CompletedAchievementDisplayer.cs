@@ -1,0 +1,15 @@
+namespace Zelvik.Game.PlayerData.Goals.Lists;
+
+/// <summary>Lists the achievements that have been reached, claimed or not, by rising target.</summary>
+public sealed class CompletedAchievementDisplayer(ScrollView list, Node noDataInfo) : Component
+{
+    protected override void OnEnable()
+    {
+        var reached = Achievements.GetAllAchievementsData().Where(achievement => !achievement.locked)
+            .OrderBy(achievement => achievement.unlockCondition.valueToUnlock);
+        list.Content.DestroyChildren();
+        list.Content.AddRange(reached.Select(AchievementRowLayout.CompletedTile));
+        list.Offset = 0;
+        noDataInfo.Active = list.Content.Children.Count == 0;
+    }
+}
