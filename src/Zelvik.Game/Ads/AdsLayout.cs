@@ -1,4 +1,5 @@
 using Zelvik.Game.Ads.Networks;
+using Zelvik.Game.Ads.Offers;
 using Zelvik.Game.Ads.Policy;
 using Zelvik.Game.Ads.Privacy;
 using Zelvik.Game.Ads.Samples;
@@ -16,7 +17,8 @@ public static class AdsLayout
         var loadingPanel = LoadingPanelLayout.Build();
         var network = new ServiceAdNetwork(options);
         var ads = new AdsController(options, [network], loadingPanel);
-        return new Node("Adverts", loadingPanel.Node, SampleScreens(), TimeTracker.Build(ads))
+        var bundles = IntAdRewardProgress.Build(options.IsTestMode);
+        return new Node("Adverts", loadingPanel.Node, bundles, SampleScreens(), TimeTracker.Build(ads))
             .Fill()
             .With(network, ads, new EUValidator(), new ConsentHandler(), new AppFocusInformer());
     }

@@ -168,7 +168,7 @@ public class RewardedAdButton(string uniquieId, PillButton button) : Component
 
         if (UseCustomReward)
         {
-            OwedRewards.Owe(RewardCurrency, RewardAmount).PayRest();
+            RewardCollectingScript.CollectCurrency(RewardAmount, RewardCurrency, from: (Node?)CurrencyIcon ?? button);
         }
     }
 }

@@ -158,7 +158,7 @@ internal sealed class RewardedFlow(AdsController ads, PlacementGate gate, AdCurt
         if (rewarded && kind != RewardAdTypeEnum.@default)
         {
             var currency = kind == RewardAdTypeEnum.autoCoinReward ? ECurrency.coin : ECurrency.gem;
-            OwedRewards.Owe(currency, ads.GetAdRule().RewardIn(currency)).PayRest();
+            RewardCollectingScript.CollectCurrency(ads.GetAdRule().RewardIn(currency), currency);
         }
     }
 }
