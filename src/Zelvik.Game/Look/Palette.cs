@@ -31,6 +31,7 @@ public static class Palette
     public static readonly SKColor Paper = 0xFFFFF8EA;
     public static readonly SKColor Quiet = 0xFFAEB6DD;
     public static readonly SKColor Gain = 0xFF5FE3A1;
+    public static readonly SKColor OnTurn = 0xFF00FF00;
     public static readonly SKColor Loss = 0xFFFF8790;
 
     public static readonly SKColor White = SKColors.White;

@@ -13,6 +13,10 @@ public static class TextStyles
     public static readonly TextStyle Heading = Body with { Size = 24, Weight = FontWeight.ExtraBold };
     public static readonly TextStyle Title = Heading with { Size = 30 };
     public static readonly TextStyle Hero = Heading with { Size = 52, Color = Palette.GoldLight, Shadow = Palette.Black.Faded(0.45f) };
+
+    /// <summary>For mark-up that gives every size itself, as a percentage that then reads as canvas units.</summary>
+    public static readonly TextStyle Scalable = Heading with { Size = 100 };
+
     public static readonly TextStyle Button = Heading with { Size = 21 };
     public static readonly TextStyle SmallButton = Heading with { Size = 17 };
 }

@@ -2,6 +2,7 @@ using Zelvik.Game.Downloads;
 using Zelvik.Game.Ads;
 using Zelvik.Game.Ads.Policy;
 using Zelvik.Game.Shell.Developer;
+using Zelvik.Game.Table;
 using Zelvik.Services;
 
 namespace Zelvik.Game.Shell;
@@ -28,6 +29,7 @@ public static class ZelvikApp
     private static void RegisterScenes(SceneDirector scenes)
     {
         scenes.Register(BlankScene, () => SharedPanels.Around(Stack().Backed(Surfaces.Night)));
+        scenes.Register(TolvaneConstants.SceneNames.GAME_SCENE, () => SharedPanels.Around(TableLayout.Build()));
         scenes.Register(DeveloperScene.Name, () => SharedPanels.Around(DeveloperScene.Build()));
     }
 }

@@ -50,9 +50,8 @@ public static class MeldShowing
         return ShowAll(DubleesOnOffer(player), player);
     }
 
-    /// <summary>Prepares the user's show slots with the sequences found in the hand.</summary>
-    /// <param name="isManual">Adds empty slots, for the user to fill, until there are three.</param>
-    public static void RevealSequencesUser(PlayerZelvik player, bool isManual)
+    /// <summary>Prepares the user's show slots with the sequences found in the hand, and empty slots to make three.</summary>
+    public static void RevealSequencesUser(PlayerZelvik player)
     {
         var slots = player.TransitGroupList;
         var needed = SequencesToShow - player.DisplayedGroupList.Count;
@@ -60,7 +59,7 @@ public static class MeldShowing
         slots.Clear();
         slots.AddRange(
             player.SequenceGroupList.Take(needed).Select(run => new CardGroupZelvik([.. run.CardGroup], run.Grouptype)));
-        while (isManual && slots.Count < needed)
+        while (slots.Count < needed)
         {
             slots.Add(new());
         }
@@ -76,10 +75,10 @@ public static class MeldShowing
         player.TransitCardListTwins.AddRange(DubleesOnOffer(player).Cards());
     }
 
-    /// <summary>Whether every show slot holds a pure run or a tunnela.</summary>
-    public static bool CanSubmit(PlayerZelvik player) =>
-        player.TransitGroupList.TrueForAll(group =>
-            group.Grouptype is GroupType.Sequence3 or GroupType.Sequence4 or GroupType.Sequence5 or GroupType.Triplets);
+    /// <summary>Only pure runs and tunnelas can be shown: no joker counts yet.</summary>
+    public static bool IsShowable(List<CardZelvik> cards) => IsPureSequenceAnyLength(cards) || IsTriplet(cards);
+
+    public static bool CanSubmit(PlayerZelvik player) => player.TransitGroupList.TrueForAll(group => IsShowable(group.CardGroup));
 
     /// <summary>Shows what lies in the user's show panel, and returns it as the sequences or the pairs that it is.</summary>
     public static List<CardGroupZelvik> Submit(PlayerZelvik player)
@@ -113,7 +112,7 @@ public static class MeldShowing
         ClearTransit(player);
     }
 
-    public static void ClearTransit(PlayerZelvik player)
+    private static void ClearTransit(PlayerZelvik player)
     {
         player.TransitCardList.Clear();
         player.TransitGroupList.Clear();

@@ -40,6 +40,11 @@ public static class PlayerFunctions
 
     public static void RemoveEmptyGroupsInPlayer(PlayerZelvik player) => player.GroupListNew.RemoveAll(group => group.Size == 0);
 
+    /// <summary>A player who has shown dublees may take a thrown card only to make another.</summary>
+    public static bool MayTakeThrownCard(CardZelvik card, PlayerZelvik player) =>
+        !(player.Displayed7Twins || (player.PlayDublee && player.SeenMaal))
+        || UtilityZelvik.TestCardForTwinsInList(card, player.CardList);
+
     public static bool TestForThrownCardNew(PlayerZelvik player, IReadOnlyList<CardZelvik> thrownCards) =>
         thrownCards is [.., var top] && TestCardForMatchInHand(top, player);
 

@@ -25,12 +25,6 @@ internal sealed class RunState
 
     public bool IsTutorial { get; set; }
 
-    public (int Number, int Suit) Tut_BotCardToThrow { get; set; }
-
-    public (int Number, int Suit) Tut_MaalCard { get; set; }
-
-    public (int Number, int Suit) Tut_UserFaltooCard { get; set; }
-
     public bool Tut_AllowUpdatePlayerStat { get; set; }
 
     public string SceneToLoad { get; set; } = "";

@@ -1,3 +1,5 @@
+using Zelvik.Rules.Cards;
+using Zelvik.Rules.Shoe;
 using Zelvik.Services;
 using Zelvik.Services.Device;
 
@@ -87,20 +89,12 @@ public static class TolvaneConstants
 
     public static bool IsTutorial { get => Run.IsTutorial; set => Run.IsTutorial = value; }
 
-    public static (int Number, int Suit) Tut_BotCardToThrow
-    {
-        get => Run.Tut_BotCardToThrow;
-        set => Run.Tut_BotCardToThrow = value;
-    }
+    public static CardFace Tut_BotCardToThrow => StackedShoe.TutorialBotCardToThrow;
 
-    public static (int Number, int Suit) Tut_MaalCard { get => Run.Tut_MaalCard; set => Run.Tut_MaalCard = value; }
+    public static CardFace Tut_MaalCard => StackedShoe.TutorialMaalCard;
 
     /// <summary>The card that the tutorial asks the user to throw.</summary>
-    public static (int Number, int Suit) Tut_UserFaltooCard
-    {
-        get => Run.Tut_UserFaltooCard;
-        set => Run.Tut_UserFaltooCard = value;
-    }
+    public static CardFace Tut_UserFaltooCard => StackedShoe.TutorialUserFaltooCard;
 
     public static bool Tut_AllowUpdatePlayerStat
     {

@@ -1,0 +1,21 @@
+using Zelvik.Game.Look.Cards;
+using Zelvik.Rules.Cards;
+
+namespace Zelvik.Game.Round.Cards;
+
+/// <summary>The pictures of cards in the face set and back design that the user has chosen.</summary>
+public static class CardSprites
+{
+    public static int GetCardFaceAssetIndex() => App.Current.Prefs.GetInt(ConstantsZelvik.KEY_FRONT_CARD_NUM);
+
+    public static int GetCardBackAssetIndex() => App.Current.Prefs.GetInt(ConstantsZelvik.KEY_BACK_CARD_NUM);
+
+    public static Art GetCardBackSprite() => CardArt.Back(GetCardBackAssetIndex());
+
+    public static Art GetCardFaceSprite(CardFace face) => CardArt.Face(GetCardFaceAssetIndex(), face.Number, face.Suit);
+
+    public static Art GetCardFaceSprite(CardZelvik card) => GetCardFaceSprite(card.Face);
+
+    /// <summary>The face with the largest index, whatever the user has chosen: for cards that are drawn small.</summary>
+    public static Art GetSpriteForCard(CardZelvik card) => CardArt.Face(CardArt.JumboSet, card.CardNum, card.Type);
+}

@@ -1,0 +1,30 @@
+namespace Zelvik.Game.Round;
+
+/// <summary>Remembers what has been counted in this game, so that a resumed game counts no statistic twice.</summary>
+public static class InGameActions
+{
+    public const string KEY_INGAME_ACTIONS = "KEY_INGAME_ACTION";
+
+    private static Preferences Prefs => App.Current.Prefs;
+
+    private static string[] Recorded => JsonHelper.TryFromJson<string>(Prefs.GetString(KEY_INGAME_ACTIONS), out var names) ? names : [];
+
+    /// <summary>True the first time an action is asked about in a game.</summary>
+    public static bool InGameActionCanBeDone(string actionName)
+    {
+        if (actionName.Length == 0 || Prefs.GetInt(actionName) == 1)
+        {
+            return false;
+        }
+
+        Prefs.SetInt(actionName, 1);
+        Prefs.SetString(KEY_INGAME_ACTIONS, JsonHelper.ToJsonForNonClassArray([.. Recorded, actionName]));
+        return true;
+    }
+
+    public static void ResetInGameActions()
+    {
+        Array.ForEach(Recorded, Prefs.Delete);
+        Prefs.Delete(KEY_INGAME_ACTIONS);
+    }
+}

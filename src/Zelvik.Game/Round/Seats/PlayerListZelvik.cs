@@ -1,0 +1,73 @@
+using Zelvik.Game.PlayerData.Portraits;
+using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Table;
+using Zelvik.Rules;
+using Zelvik.Rules.Players;
+
+namespace Zelvik.Game.Round.Seats;
+
+/// <summary>The seats in turn order. The user's is always the last.</summary>
+public sealed class PlayerListZelvik(TableScene table) : Component
+{
+    private readonly List<SeatView> _views = [];
+
+    /// <summary>The computer players. A saved round knows them by their place in this list.</summary>
+    public static IReadOnlyList<PlayerProfile> PlayerProfiles { get; } =
+    [
+        .. new[] { "Sita", "Bikash", "Maya", "Ram", "Pemba", "Anjali", "Hari", "Dolma" }
+            .Select(name => new PlayerProfile(name, Pictures.Named($"portraits/{name.ToLowerInvariant()}"))),
+    ];
+
+    public List<PlayerZelvik> ZelvikPlayerList { get; } = [];
+
+    public IReadOnlyList<SeatView> Views => _views;
+
+    /// <summary>Raised when the seats have been made and placed.</summary>
+    public Signal<IReadOnlyList<SeatView>> PlayersSet { get; } = new();
+
+    public PlayerZelvik GetUser() => ZelvikPlayerList[^1];
+
+    public PlayerZelvik GetCurrentPlayer() => ZelvikPlayerList[table.Game.TurnNumber];
+
+    /// <summary>Replaces all seats with new ones, and moves the dealer on.</summary>
+    public void SetPlayersNumber(int number)
+    {
+        CleanPlayers();
+        var profiles = UtilityZelvik.ShuffleList([.. PlayerProfiles], App.Random);
+        foreach (var (index, place) in TableGeometry.BotPlaces(number).Index())
+        {
+            Seat(SeatLayout.BuildBot(new() { PlayerIndex = index }, place), profiles[index]);
+        }
+
+        var user = new PlayerZelvik { PlayerIndex = number - 1, IsUser = true };
+        Seat(SeatLayout.BuildUser(user, TableGeometry.UserPlace, table.Ui.ShownCards.IncreaseOrderInLayerOfCards), UserProfile());
+        table.Game.NumberOfPlayers = number;
+        ConstantsZelvik.Dealer = NextDealer(number);
+        PlayersSet.Raise(_views);
+    }
+
+    public void CleanPlayers()
+    {
+        Node.DestroyChildren();
+        _views.Clear();
+        ZelvikPlayerList.Clear();
+    }
+
+    private static PlayerProfile UserProfile() => new(Profile.GetPlayerName(), Avatars.GetSelectedAvatar()?.avatarSprite);
+
+    /// <summary>The seat after the dealer plays first, which in the tutorial must be the user's.</summary>
+    private static int NextDealer(int seats) => ConstantsZelvik.Dealer switch
+    {
+        _ when TolvaneConstants.IsTutorial => seats - 2,
+        var last when last >= 0 && last < seats => (last + 1) % seats,
+        _ => App.Random.Next(seats - 1),
+    };
+
+    private void Seat(SeatView seat, PlayerProfile profile)
+    {
+        Node.Add(seat.Node.Named($"Player {seat.Player.PlayerIndex + 1}"));
+        seat.SetPlayerProfile(profile);
+        _views.Add(seat);
+        ZelvikPlayerList.Add(seat.Player);
+    }
+}

@@ -1,0 +1,46 @@
+using Zelvik.Game.Round.Cards;
+using Zelvik.Game.Table;
+using Zelvik.Game.Table.Log;
+using Zelvik.Rules.Players;
+
+namespace Zelvik.Game.Round.Seats;
+
+/// <summary>The two kinds of seat. A seat's bubbles open towards the middle of the table.</summary>
+public static class SeatLayout
+{
+    private const float PortraitSize = 84;
+    private const float UserPortraitSize = 72;
+
+    public static SeatView BuildBot(PlayerZelvik player, Vector2 place)
+    {
+        var (portrait, name, log) = (new Portrait(null, PortraitSize), Texts.Small(), PlayerLogLayout.Build());
+        var opensLeft = place.X > TableGeometry.Width / 4;
+        var side = opensLeft ? -1 : 1;
+        var bubbles = Stack(log.Node).Pinned(opensLeft ? Anchors.TopRight : Anchors.TopLeft, side * (PortraitSize + 22), -8);
+        return Stack(Fan(-side).Pinned(Anchors.Centre), portrait, NamePlate(name).Wide(112).Pinned(Anchors.Bottom, y: 20), bubbles)
+            .Sized(PortraitSize)
+            .AtWorld(place.X, place.Y)
+            .Attach(new SeatView(player, portrait, name, log));
+    }
+
+    public static SeatView BuildUser(PlayerZelvik player, Vector2 place, Action onBubblesTapped)
+    {
+        var (portrait, name, log) = (new Portrait(null, UserPortraitSize), Texts.Small(), PlayerLogLayout.Build());
+        var bubbles = Buttons.Of(log.Node, onBubblesTapped).Named("ShownCards");
+        var beside = Row(Space.S, NamePlate(name).AtMost(132).At(Anchors.Bottom), bubbles.At(Anchors.Bottom));
+        return Stack(portrait, beside.Pinned(Anchors.BottomLeft, UserPortraitSize + Space.S, -4))
+            .Sized(UserPortraitSize)
+            .AtWorld(place.X, place.Y)
+            .Attach(new SeatView(player, portrait, name, log));
+    }
+
+    private static Node NamePlate(Label name) => Stack(name).High(28).Padded(Space.S * 1.5f, 0).Backed(Surfaces.Pill);
+
+    /// <summary>A few card backs that peep out from behind the portrait.</summary>
+    private static Node Fan(int side) => Stack(Enumerable.Range(1, 3).Select(i =>
+    {
+        var angle = side * (18 + 20f * i);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+        return new Sprite(CardSprites.GetCardBackSprite()).High(54).Turned(angle).Pinned(Anchors.Centre, 40 * sin, -40 * cos);
+    }));
+}

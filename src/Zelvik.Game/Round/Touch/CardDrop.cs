@@ -1,0 +1,83 @@
+using Zelvik.Game.Round.Seats;
+using Zelvik.Rules.Players;
+
+namespace Zelvik.Game.Round.Touch;
+
+/// <summary>What letting go of a card means: a draw, a throw, a change of mind, or a new place for it.</summary>
+public sealed class CardDrop(TableScene table)
+{
+    private const float DeckToHandSeconds = 1;
+    private const float PileToHandSeconds = 2;
+
+    public bool HasOpenPanel => table.ShowPanel.IsOpen || table.Touch.ManualDeclare is { IsOpen: true };
+
+    private PlayerZelvik User => table.User;
+
+    public bool WouldThrow(HeldCard held) =>
+        held.IsInThrowingRegion && !HasOpenPanel && held.Source switch
+        {
+            CardSource.Deck => held.IsArmed && !TolvaneConstants.IsTutorial,
+            CardSource.Hand => User.Picked && !User.IsWinner,
+            _ => false,
+        };
+
+    /// <param name="place">The card's place if it ends in the hand; null for the right end.</param>
+    public void Release(HeldCard held, int? place)
+    {
+        if (held is { Source: CardSource.Pile, IsArmed: true, IsInThrowingRegion: true })
+        {
+            TakeBack();
+            return;
+        }
+
+        Draw(held.Source);
+        if (WouldThrow(held))
+        {
+            table.Moves.ThrowSelectedCard(held.Card);
+            table.Hand.ArrangePlayersCardsNew();
+            return;
+        }
+
+        User.CardList.Remove(held.Card);
+        if (PanelUnder(held) is { } panel)
+        {
+            panel.AddCard(held.Position, held.Card);
+        }
+        else
+        {
+            User.CardList.Insert(place ?? User.CardList.Count, held.Card);
+        }
+
+        table.Hand.ArrangePlayersCardsNew(held.Source switch
+        {
+            CardSource.Deck => DeckToHandSeconds,
+            CardSource.Pile => PileToHandSeconds,
+            _ => HandRow.TidySeconds,
+        });
+    }
+
+    private void Draw(CardSource source)
+    {
+        if (source == CardSource.Deck)
+        {
+            table.Moves.DrawCardFromShuffledDeck(User);
+        }
+        else if (source == CardSource.Pile)
+        {
+            table.Moves.DrawCardFromThrownCards(User);
+        }
+    }
+
+    private void TakeBack()
+    {
+        User.Picked = false;
+        table.Piles.ReturnTopThrownCard();
+        table.Hand.ArrangePlayersCardsNew();
+        table.Turns.OfferOpeningMoves();
+    }
+
+    private ICardDropArea? PanelUnder(HeldCard held) =>
+        table.Touch.ManualDeclare is { IsOpen: true } sets && held.IsInThrowingRegion ? sets
+        : table.ShowPanel.TakesCards && !held.IsNearHand ? table.ShowPanel
+        : null;
+}

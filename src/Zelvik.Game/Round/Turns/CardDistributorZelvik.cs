@@ -1,0 +1,116 @@
+using System.Globalization;
+using Zelvik.Game.Round.Seats;
+using Zelvik.Game.Table;
+using Zelvik.Game.Table.Hud;
+using Zelvik.Rules.Cards;
+using Zelvik.Rules.Players;
+
+namespace Zelvik.Game.Round.Turns;
+
+/// <summary>Deals a new round: 21 cards to each seat, one card to the pile, and the first turn to the seat after the dealer.</summary>
+public sealed class CardDistributorZelvik(TableScene table)
+{
+    public const int NoOfCardsPerPlayer = 21;
+
+    private const float DeckSettleSeconds = 0.825f;
+    private const float TurnUpSeconds = 2.5f;
+
+    private Lifetime? _deal;
+
+    private GameManagerZelvik Game => table.Game;
+
+    private List<PlayerZelvik> Players => table.Seats.ZelvikPlayerList;
+
+    /// <summary>Deals the shoe, which <see cref="TableScene.CreateDeck"/> has filled, to the seats.</summary>
+    public void DistributeCardsAmongPlayers() =>
+        DistributeCardsAmongPlayers(TolvaneConstants.IsTutorial ? table.Shoe.GetZelvikDeckForTutorial() : table.Shoe.GetZelvikDeck());
+
+    /// <summary>Deals the round's cards in the given order.</summary>
+    public void DistributeCardsAmongPlayers(List<CardZelvik> dealingOrder)
+    {
+        ForceStopDistribution();
+        _deal = table.Run(() => DistributeZelvikCards(dealingOrder));
+    }
+
+    public void ForceStopDistribution()
+    {
+        _deal?.Stop();
+        TableSounds.StopDealing();
+    }
+
+    private async Task DistributeZelvikCards(List<CardZelvik> dealingOrder)
+    {
+        ReportsLog.CrashLog("Distributing cards among the players");
+        Game.CardDistributionCompleteInvoker(false);
+        Game.ShuffledDeck.Clear();
+        Game.ShuffledDeck.AddRange(dealingOrder);
+        table.Piles.StackDeck();
+        await DealHands();
+
+        table.Ui.ShowModeAndStake();
+        table.Log.CreateLog(
+            $"<size=80%>Game Started with {Players.Count} players</size>\n\n<size=80%>GameMode: {UIControllerZelvik.ModeName}</size>\n");
+        var firstCard = table.Run(TurnUpFirstCard);
+        await Wait.Seconds(1);
+
+        Game.GameStartTime = App.Current.Now.ToString(CultureInfo.InvariantCulture);
+        await Wait.RealSeconds(0.75f);
+        await Wait.For(firstCard);
+        Game.CardDistributionCompleteInvoker(true);
+    }
+
+    private async Task DealHands()
+    {
+        var opponents = Players.Count - 1;
+        TableSounds.StartDealing();
+        for (var pass = 0; pass < NoOfCardsPerPlayer; pass++)
+        {
+            foreach (var player in Players)
+            {
+                Deal(player, seconds: opponents * 1.5f);
+                await Wait.Seconds(0.03f / opponents);
+            }
+        }
+
+        TableSounds.StopDealing();
+    }
+
+    private void Deal(PlayerZelvik player, float seconds)
+    {
+        var place = player.CardList.Count;
+        var view = table.ViewOf(table.Piles.TakeFromDeck());
+        player.CardList.Add(view.Card);
+        if (!player.IsUser)
+        {
+            table.Moves.FlyToSeat(view, player, seconds);
+            return;
+        }
+
+        var (start, pitch) = TableGeometry.HandSpacing(NoOfCardsPerPlayer);
+        view.Order = TableOrder.Hand + place;
+        view.MoveToDestination(new(start + place * pitch, TableGeometry.HandY), TableGeometry.PlayerCardScale, seconds);
+    }
+
+    private async Task TurnUpFirstCard()
+    {
+        await Wait.Seconds(DeckSettleSeconds);
+        var view = table.ViewOf(table.Piles.TakeFromDeck());
+        table.Piles.AddCardToThrownCardsTop(view.Card, TurnUpSeconds);
+        ArrangePlayersCards();
+        await Wait.Until(() => !view.IsMoving);
+
+        Game.TurnNumber = ConstantsZelvik.Dealer;
+        table.Turns.ChangeTurn();
+    }
+
+    private void ArrangePlayersCards()
+    {
+        foreach (var player in Players)
+        {
+            HandGrouping.MakeInitialGroup(player);
+            table.Grouping.ManagePlayersGroup(player);
+        }
+
+        table.Hand.ArrangePlayersCardsNew(HandRow.CardArrangeDuration);
+    }
+}

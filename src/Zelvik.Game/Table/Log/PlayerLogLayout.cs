@@ -1,0 +1,20 @@
+namespace Zelvik.Game.Table.Log;
+
+/// <summary>A seat's bubbles, in columns of three.</summary>
+public static class PlayerLogLayout
+{
+    // Seven dublees, and star jokers that turned up while the maal was being chosen.
+    private const int MostBubbles = 10;
+    private const int BubblesInColumn = 3;
+
+    /// <summary>Place the result's node beside the seat.</summary>
+    public static PlayerLog Build()
+    {
+        List<Label> bubbles = [.. Enumerable.Range(0, MostBubbles).Select(_ => Bubble())];
+        var columns = bubbles.Chunk(BubblesInColumn).Select(chunk => Column(Space.XS, chunk).At(Anchors.Top));
+        return Row(0, columns).Attach(new PlayerLog(bubbles));
+    }
+
+    private static Label Bubble() =>
+        Texts.Small().Tinted(Palette.Ink).High(26).Padded(Space.S, 0, Space.XS, 0).Backed(Surfaces.Paper with { Radius = 9 }).Hidden();
+}

@@ -1,0 +1,23 @@
+using Zelvik.Game.PlayerData.Goals.Banners;
+using Zelvik.Game.Round;
+using Zelvik.Game.Table.Hud;
+using Zelvik.Game.Table.Showing;
+
+namespace Zelvik.Game.Table;
+
+/// <summary>The table scene.</summary>
+public static class TableLayout
+{
+    public static Node Build()
+    {
+        var table = new TableScene();
+        return Stack(
+                Stack().Fill().Backed(FeltArt.Table).Sorted(TableOrder.Felt),
+                table.Cards.Fill(),
+                Stack().Named("Seats").Fill().Sorted(TableOrder.Seats).With(table.Seats),
+                HudLayout.Build(table.Ui),
+                ShowPanelLayout.Build(table.ShowPanel),
+                NotificationLayout.Build(shorten: false))
+            .With(table, table.Game, table.Touch, table.Log);
+    }
+}

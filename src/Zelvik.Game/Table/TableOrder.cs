@@ -1,0 +1,25 @@
+namespace Zelvik.Game.Table;
+
+/// <summary>The table's places in the sorting order, from back to front.</summary>
+public static class TableOrder
+{
+    public const int Felt = 0;
+    public const int Maal = 2;
+    public const int Glow = 4;
+    public const int PileTop = 20;
+    public const int PickZones = 25;
+    public const int ToSeat = 30;
+    public const int Seats = 40;
+    public const int Controls = 50;
+
+    /// <summary>The show and declaration panels, which lie under the cards put on them.</summary>
+    public const int CardPanel = 126;
+
+    public const int OnCardPanel = 157;
+    public const int Flying = 500;
+
+    /// <summary>The leftmost hand card; each next one lies one higher.</summary>
+    public const int Hand = 620;
+
+    public const int Held = 700;
+}
