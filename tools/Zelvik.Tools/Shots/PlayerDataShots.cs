@@ -7,7 +7,6 @@ using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.PlayerData.Goals.Banners;
 using Zelvik.Game.PlayerData.Goals.Lists;
 using Zelvik.Game.PlayerData.Payouts;
-using Zelvik.Game.PlayerData.Pictures;
 using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.PlayerData.Profiles;
 
@@ -20,7 +19,7 @@ internal sealed class PlayerDataShots : IShotList
     [
         new("player-counters", () => Veteran().Wait(1)),
         new("player-statistics", () => Open(Veteran(), StatisticsLayout.Build())),
-        new("reward-single", () => Reward(5000, new() { Heading = "Welcome!", Title = Images.GetImage("welcome") })),
+        new("reward-single", () => Reward(5000, new() { Heading = "Welcome!", Title = Pictures.Icon("welcome") })),
         new("reward-multiplier", () => Reward(1250, new() { Multiplier = 2 })),
         new("reward-list", Purchase),
         new("reward-flight", () => Purchase().Tap("Collect").Wait(0.9f)),

@@ -10,7 +10,7 @@ internal sealed class RewardLayout
     public const float MultipliedTextJump = 40;
     public static readonly Vector2 MultipliedTextRise = new(0, -200);
 
-    private readonly Sprite _rays = Widgets.Icon("sunburst", 600).Pinned(Anchors.Centre, y: -20);
+    private readonly Sprite _rays = Widgets.Icon("sunburst", 640).Faded(0.7f).Pinned(Anchors.Centre, y: -20);
     private readonly Particles _sparkles = new Particles(Look.Pictures.Icon("sparkle")) { ParticleSize = 30, Speed = 520, Gravity = 380 }
         .Sized(120).Pinned(Anchors.Centre, y: -30);
 
@@ -38,13 +38,13 @@ internal sealed class RewardLayout
 
     public Sprite Picture { get; } = Widgets.Picture(null, 210);
 
-    public Label Amount { get; } = Texts.Hero();
+    public Label Amount { get; } = Texts.Hero().High(72).AtLeast(180).Padded(Space.XL, 0).Backed(Surfaces.Pill);
 
     public Row List { get; } = Row(Space.L).AtMost(1200);
 
     public Row Choices { get; }
 
-    public PillButton Collect { get; } = Buttons.Primary("Collect", null).AtLeast(230).High(60);
+    public PillButton Collect { get; } = Buttons.Primary("Collect", null).AtLeast(210);
 
     public ButtonAdvance CollectDelay { get; } = new() { DelayVisibility = true };
 

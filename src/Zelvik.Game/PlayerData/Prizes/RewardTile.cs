@@ -25,6 +25,6 @@ public sealed class RewardTile : Column
     public void Colour(SKColor colour)
     {
         Amount.Color = colour;
-        Background = Surfaces.GoldTile with { Top = Palette.PanelLight.Mix(colour, 0.22f), Bottom = Palette.PanelDark, Border = colour };
+        Background = Surfaces.GoldTile with { Top = Palette.BlueDark, Bottom = Palette.PanelDark, Border = colour };
     }
 }

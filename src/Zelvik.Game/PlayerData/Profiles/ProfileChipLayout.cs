@@ -14,8 +14,8 @@ public static class ProfileChipLayout
         portrait.Ring.Color = Palette.Gold;
         var name = Texts.Small().FillWidth().AlignedLeft();
         var plate = Column(Space.XS, Row(Space.S, name.With(new ProfileNameScript(name)), Level()).FillWidth(), Bar())
-            .Sized(236, 54).Padded(48, 0, 20, 3).Backed(Surfaces.Pill).At(Anchors.Right);
-        var face = Stack(plate, portrait.At(Anchors.Left).With(new ProfileImageScript(portrait))).Sized(270, 72);
+            .Sized(256, 54).Padded(48, 0, 20, 3).Backed(Surfaces.Pill).At(Anchors.Right);
+        var face = Stack(plate, portrait.At(Anchors.Left).With(new ProfileImageScript(portrait))).Sized(290, 72);
         return Buttons.Of(face, onClick).Named("Profile").With(new RewardTarget(Rewards.Xp, portrait));
     }
 

@@ -13,6 +13,7 @@ public static class DeveloperScene
         new("Buttons", "hand-pointer", ButtonsDemo.Build),
         new("Effects", "sparkle", EffectsDemo.Build),
         new("Progress", "stats", ProgressDemo.Build),
+        new("Rewards", "coin", RewardsDemo.Build),
         new("Sounds", "sound", AudioSlider.BuildPanel),
         new("Haptics", "haptics", HapticCheckPanel.Build),
     ];

@@ -4,13 +4,13 @@ namespace Zelvik.Game.PlayerData.Goals.Lists;
 public static class AchievementsLayout
 {
     private const float Width = 980;
-    private const float ListHeight = 488;
+    private const float ListHeight = 424;
 
     /// <summary>Given <paramref name="showCompleted"/>, the panel has a button for the other one.</summary>
     public static Popup Build(Action? showCompleted = null)
     {
         var list = Widgets.Scroll(Column(Space.S)).Fill();
-        var (loading, noData) = (Texts.Heading("Loading...").Hidden(), Nothing("No achievements to show right now."));
+        var (loading, noData) = (Column(Space.M, new Spinner(), Texts.Heading("Loading")).Hidden(), Nothing("No achievements to show right now."));
         var completed = Buttons.Plain("Completed", showCompleted).Compact().Wide(144);
         completed.Active = showCompleted is not null;
         var content = Body(Stack(list, loading, noData), completed);

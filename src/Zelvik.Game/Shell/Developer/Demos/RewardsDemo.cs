@@ -1,0 +1,41 @@
+using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.PlayerData.Goals.Lists;
+using Zelvik.Game.PlayerData.Payouts;
+
+namespace Zelvik.Game.Shell.Developer.Demos;
+
+/// <summary>The two ways of paying coins bit by bit: as a flight, and from a particle effect.</summary>
+public static class RewardsDemo
+{
+    private const int Bursts = 12;
+    private const int Coins = 50;
+
+    public static Popup Build()
+    {
+        var (padlock, bar, percent) = (Widgets.Icon("lock", 28), new ProgressBar(Length.Fill), Texts.Strong("0%").Wide(64));
+        var progress = new AchievementItemComponents(padlock, bar, percent);
+        var (fountain, payer) = (new Particles(Pictures.Coin) { ParticleSize = 34, Spread = 80 }, new ParticleCallback());
+        return new Popup("Rewards", Column(Space.L,
+            CounterLayout.Both(),
+            Row(Space.S, padlock, bar, percent).FillWidth().With(progress),
+            Row(Space.M,
+                Buttons.Go("Flight", RewardCollectingScript.Test),
+                Buttons.Go("Fountain", () => payer.Run(() => Spout(fountain, payer, progress)))),
+            fountain.Sized(40).Pinned(Anchors.Centre).With(payer)).Wide(420));
+    }
+
+    private static async Task Spout(Particles fountain, ParticleCallback payer, AchievementItemComponents progress)
+    {
+        payer.SetParticleCallbackData(ECurrency.coin, Coins, Coins / Bursts, Bursts, changePlayerDetails: true);
+        for (var thrown = 1; thrown <= Bursts; thrown++)
+        {
+            fountain.Burst(1);
+            payer.CallbackForParticle();
+            payer.PlaySoundsOnParticleCollection();
+            progress.SetProgressState(thrown, Bursts);
+            progress.SetUnlockedState(thrown == Bursts);
+            await Wait.RealSeconds(0.08f);
+        }
+        payer.ValidateAllIncrementValue();
+    }
+}

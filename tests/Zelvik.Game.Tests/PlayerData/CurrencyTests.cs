@@ -1,0 +1,69 @@
+using Zelvik.Game.PlayerData.Balances;
+using Zelvik.TestHost;
+
+namespace Zelvik.Game.Tests.PlayerData;
+
+public sealed class CurrencyTests
+{
+    private static long Coins => Currency.GetCurrencyValue(ECurrency.coin, false);
+
+    [Fact]
+    public void A_new_user_is_shown_nothing_until_the_first_change()
+    {
+        using var game = new TestGame();
+        Assert.Equal((0, 5000), (Currency.GetCurrencyValue(ECurrency.coin, true), Coins));
+        Assert.False(game.App.Prefs.Has("coin"));
+
+        Currency.IncreaseCurrency(ECurrency.gem, 0);
+        game.Relaunch();
+
+        Assert.Equal(5000, Currency.GetCurrencyValue(ECurrency.coin, true));
+        Assert.Equal("""["coin","gem","none"]""", game.App.Prefs.GetString("key_saved_currency_data"));
+    }
+
+    [Theory]
+    [InlineData(16_777_217)]
+    [InlineData(9_000_000_000_001)]
+    [InlineData(-200)]
+    public void A_balance_is_kept_to_the_coin(long balance)
+    {
+        using var game = new TestGame();
+
+        Currency.DecreaseCurrency(ECurrency.coin, 5000 - balance);
+        game.Relaunch();
+
+        Assert.Equal(balance, Coins);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[\"coin\",")]
+    [InlineData("[null]")]
+    public void Older_balances_are_read_whatever_became_of_their_list(string list)
+    {
+        using var game = new TestGame();
+        game.App.Prefs.SetInt("coin", 1200);
+        game.App.Prefs.SetFloat("gem", 7.9f);
+        game.App.Prefs.SetString("key_saved_currency_data", list);
+
+        game.Relaunch();
+
+        Assert.Equal((1200, 7), (Coins, Currency.GetCurrencyValue(ECurrency.gem, false)));
+    }
+
+    [Fact]
+    public void Each_counter_follows_its_own_balance_and_opens_the_shop()
+    {
+        using var game = new TestGame();
+        var taps = 0;
+        game.Show(CounterLayout.Both(() => taps++));
+        Assert.Equal(["0", "0"], game.Texts());
+
+        Currency.IncreaseCurrency(ECurrency.coin, 7345);
+        Currency.IncreaseCurrency(ECurrency.gem, 3);
+        game.Wait(1).Tap("gem counter");
+
+        Assert.Equal(["12.34K", "3"], game.Texts());
+        Assert.Equal(1, taps);
+    }
+}

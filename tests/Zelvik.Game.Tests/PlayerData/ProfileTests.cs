@@ -1,0 +1,99 @@
+using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.TestHost;
+
+namespace Zelvik.Game.Tests.PlayerData;
+
+public sealed class ProfileTests
+{
+    private const string Key = "Key_player_info_save";
+
+    [Fact]
+    public void Each_statistic_has_a_field_of_its_own_that_outlasts_a_relaunch()
+    {
+        using var game = new TestGame();
+        var stats = Enum.GetValues<EPlayerStats>().Except([EPlayerStats.level]).ToList();
+
+        stats.ForEach(stat => Profile.SetPlayerStats(stat, 100 + (int)stat, 1));
+        game.Relaunch();
+
+        Assert.All(stats, stat => Assert.Equal(100 + (int)stat, Profile.GetPlayerStats(stat, 1)));
+        Assert.Matches("""^{"id":"invalid","name":"Guest\d{1,4}",.*"stats":\[{"xp":100,"mode":"classic",""", game.App.Files.Read(Key));
+        Assert.DoesNotContain("level", game.App.Files.Read(Key));
+    }
+
+    [Fact]
+    public void Totals_sum_the_careers_but_count_experience_once()
+    {
+        using var game = new TestGame();
+
+        Profile.IncreasePlayerStats(EPlayerStats.xp, 120, 2);
+        Profile.IncreasePlayerStats(EPlayerStats.coins_won, 300, 1);
+        Profile.IncreasePlayerStats(EPlayerStats.coins_won, 500, 1);
+        Profile.IncreasePlayerStats(EPlayerStats.coins_won, 50, 0);
+
+        Assert.All(Profile.GetProfileData().stats, career => Assert.Equal(120, career.xp));
+        Assert.Equal(120, Profile.GetPlayerTotalStats(EPlayerStats.xp));
+        Assert.Equal(4, Profile.GetPlayerTotalStats(EPlayerStats.level));
+        Assert.Equal(850, Profile.GetPlayerTotalStats(EPlayerStats.coins_won));
+        Assert.Equal(800, Profile.GetPlayerStats(EPlayerStats.coins_max_won, 1));
+        Assert.Equal(0, Profile.GetPlayerStats(EPlayerStats.xp, -1) + Profile.GetPlayerStats(EPlayerStats.xp, 3));
+    }
+
+    [Fact]
+    public void An_old_copy_in_the_preferences_moves_to_the_file_with_its_careers_put_in_order()
+    {
+        using var game = new TestGame();
+        game.App.Prefs.SetString(Key, """{"name":"Asha","stats":[{"games_won":4},{"mode":"kidnap","games_won":9}]}""");
+
+        game.Relaunch();
+        Profile.Init();
+        game.Relaunch();
+
+        Assert.False(game.App.Prefs.Has(Key));
+        Assert.Equal("Asha", Profile.GetPlayerName());
+        Assert.Equal([("", 4), ("murder", 0), ("kidnap", 0)], Profile.GetProfileData().stats.Select(c => (c.mode, c.games_won)));
+    }
+
+    [Fact]
+    public void Careers_added_to_a_short_profile_are_not_dropped_at_the_next_start()
+    {
+        using var game = new TestGame();
+        Profile.SetPlayerData(new() { stats = [new() { mode = "classic" }] });
+
+        Profile.IncreasePlayerStats(EPlayerStats.games_won, 1, 2);
+        game.Relaunch();
+
+        Assert.Equal(1, Profile.GetPlayerStats(EPlayerStats.games_won, 2));
+    }
+
+    [Theory]
+    [InlineData("Sita Kumari", "Sita Kumari")]
+    [InlineData("Bishwanat Prasadjung", "Bishwanat")]
+    [InlineData(" Bishwanatprasadjung", " Bishwanatprasad")]
+    [InlineData("<b>Ram", "<b>Ram")]
+    [InlineData("", "Guest_123")]
+    public void The_chip_shows_the_name_literally_and_shortened(string name, string shown)
+    {
+        using var game = new TestGame();
+        game.Show(ProfileChipLayout.Build(null));
+
+        Profile.SetPlayerName(name);
+
+        Assert.Contains(shown, game.Texts());
+    }
+
+    [Fact]
+    public void The_statistics_panel_lists_each_mode_and_the_total()
+    {
+        using var game = new TestGame();
+        Profile.IncreasePlayerStats(EPlayerStats.games_started, 12, 0);
+        Profile.IncreasePlayerStats(EPlayerStats.games_started, 3, 1);
+        Profile.IncreasePlayerStats(EPlayerStats.game_declared, 2, 2);
+        Profile.IncreasePlayerStats(EPlayerStats.coins_won, 25_000, 1);
+
+        game.Show(StatisticsLayout.Build()).Open();
+
+        Assert.Contains(
+            "Games played|12|3|0|15|Declared|0|0|2|2|Coins won|0|25K|0|25K|Your coins|0", string.Join('|', game.Wait(0.5f).Texts()));
+    }
+}

@@ -1,0 +1,209 @@
+using Zelvik.Game.PlayerData;
+using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.PlayerData.Payouts;
+using Zelvik.Game.PlayerData.Prizes;
+using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shell;
+using Zelvik.TestHost;
+
+namespace Zelvik.Game.Tests.PlayerData;
+
+public sealed class RewardTests
+{
+    private static readonly RewardData[] Bundle = [RewardData.Of("coin", 1234), RewardData.Of("gem", 7), RewardData.Of("xp", 35)];
+
+    private static (long Coins, long Gems, long Xp) Gained => (
+        Currency.GetCurrencyValue(ECurrency.coin, false) - 5000,
+        Currency.GetCurrencyValue(ECurrency.gem, false),
+        Profile.GetPlayerTotalStats(EPlayerStats.xp));
+
+    [Fact]
+    public void Killed_at_any_frame_of_a_reward_the_player_gets_it_exactly_once()
+    {
+        using var game = new TestGame();
+        RewardCollectingScript.CollectRewards(Bundle);
+        HashSet<long> balancesOnTheWay = [];
+        var pressed = false;
+
+        while (RewardCollectingScript.IsBusy)
+        {
+            game.Step();
+            balancesOnTheWay.Add(Gained.Coins);
+            using (var survivor = new TestGame(game.Setup with { Disk = game.Setup.Disk.Copy() }))
+            {
+                survivor.Kill().Relaunch();
+                Assert.Equal((1234, 7, 35), Gained);
+            }
+            if (game.CanTap("Collect") && !pressed)
+            {
+                pressed = true;
+                game.Tap("Collect");
+            }
+            Assert.InRange(game.App.Time.Frame, 0, 400);
+        }
+
+        Assert.Equal((1234, 7, 35), Gained);
+        Assert.Equal(11, balancesOnTheWay.Count);
+        Assert.False(game.Wait(1).Shows("Your Reward"));
+    }
+
+    [Theory]
+    [InlineData(25, new long[] { 2, 2, 2, 2, 2, 2, 2, 2, 2, 7 })]
+    [InlineData(3, new long[] { 1, 1, 1 })]
+    public void A_flight_pays_in_portions_behind_an_overlay(long amount, long[] portions)
+    {
+        using var game = new TestGame();
+        game.Show(Buttons.Plain("Beneath", null));
+        List<long> balances = [0];
+        Currency.OnCurrencyUpdated.Subscribe(game.App, (_, balance) => balances.Add(balance));
+        var ended = false;
+
+        RewardCollectingScript.CollectCurrency(amount, ECurrency.gem, onComplete: () => ended = true);
+
+        Assert.False(game.Wait(1.5f).CanTap("Beneath"));
+        Assert.True(game.WaitUntil(() => ended, 0.5f).CanTap("Beneath"));
+        Assert.Equal(portions, balances.Zip(balances.Skip(1), (before, after) => after - before));
+    }
+
+    [Fact]
+    public void Leaving_the_scene_pays_what_flies_what_is_shown_what_waits_and_what_is_only_owed()
+    {
+        using var game = new TestGame();
+        var completions = 0;
+        RewardCollectingScript.CollectCurrency(1000, ECurrency.coin, onComplete: () => completions++);
+        RewardCollectingScript.ShowPanelToCollectCurrency(200, ECurrency.coin);
+        RewardCollectingScript.ShowPanelToCollectCurrency(30, ECurrency.coin);
+        var owed = OwedRewards.Owe(ECurrency.coin, 4);
+
+        game.Wait(1).App.Scenes.Load(ZelvikApp.BlankScene);
+        game.Step();
+        Assert.Equal(1234, Gained.Coins);
+        RewardCollectingScript.CollectCurrency(owed);
+        game.Wait(3).Relaunch();
+
+        Assert.Equal((1234, 1), (Gained.Coins, completions));
+    }
+
+    [Fact]
+    public void A_second_reward_waits_its_turn_and_each_pays_once_however_often_it_is_pressed()
+    {
+        using var game = new TestGame();
+        List<string> collected = [];
+        RewardCollectingScript.ShowPanelToCollectCurrency(700, ECurrency.coin, new() { OnCollected = () => collected.Add("coins") });
+        RewardCollectingScript.ShowPanelToCollectCurrency(9, ECurrency.gem, new() { OnCollected = () => collected.Add("gems") });
+        game.Wait(2).PressKeys(Key.Escape).Wait(0.5f);
+        Assert.True(game.Shows("700"));
+
+        var collect = game.Reachable("Collect")!;
+        game.Tap(collect).Tap(collect).Tap(collect).WaitUntil(() => collected.Count > 0);
+        Assert.Equal((700, 0, 0), Gained);
+        game.Tap("Collect").Wait(2);
+
+        Assert.Equal((700, 9, 0), Gained);
+        Assert.Equal(["coins", "gems"], collected);
+    }
+
+    [Fact]
+    public void A_panel_that_is_forced_shut_still_pays_and_frees_the_queue()
+    {
+        using var game = new TestGame();
+        RewardCollectingScript.ShowPanelToCollectCurrency(700, ECurrency.coin);
+
+        game.Step();
+        PanelsHandlerEvent.OnForceCLoseAllPanels.Raise();
+        game.WaitUntil(() => !RewardCollectingScript.IsBusy, 3);
+
+        Assert.Equal(700, Gained.Coins);
+    }
+
+    [Fact]
+    public void Without_a_panel_a_reward_is_paid_directly()
+    {
+        using var game = InScene(() => new Node());
+        var collected = 0;
+
+        RewardCollectingScript.CollectRewards(Bundle, new() { OnCollected = () => collected++ });
+
+        Assert.Equal(((1234, 7, 35), 1), (Gained, collected));
+    }
+
+    [Fact]
+    public void An_automatic_list_pays_experience_too_and_one_with_nothing_payable_opens_nothing()
+    {
+        using var game = new TestGame();
+
+        RewardCollectingScript.CollectRewards([RewardData.Of("hat", 1), RewardData.Of("coin", -5)]);
+        RewardCollectingScript.CollectRewards(Bundle, new() { AutoCollect = true });
+        RewardCollectingScript.Test();
+
+        Assert.False(game.Wait(2).Shows("Your Reward"));
+        Assert.Equal((1234, 7, 35), Gained);
+    }
+
+    [Theory]
+    [InlineData(2, true, "500 is enough")]
+    [InlineData(0.5f, true, "Collect")]
+    [InlineData(1, false, "Collect")]
+    [InlineData(0, false, "Collect")]
+    public void An_advert_is_offered_for_a_positive_multiplier_other_than_one(float multiplier, bool offered, string label)
+    {
+        using var game = new TestGame();
+
+        RewardCollectingScript.ShowPanelToCollectCurrency(500, ECurrency.coin, new() { Multiplier = multiplier });
+
+        Assert.Equal(offered, game.Wait(2).CanTap("Multiplier offer"));
+        Assert.True(game.CanTap(label));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_multiplied_reward_is_owed_as_soon_as_the_advert_ends(bool killed)
+    {
+        var offer = new Offer();
+        using var game = InScene(() => PlayerDataLayer.Build(offer));
+        RewardCollectingScript.ShowPanelToCollectCurrency(500, ECurrency.coin, new() { Multiplier = 3 });
+
+        offer.Earn!();
+        game.Step();
+        _ = killed ? game.Kill().Relaunch() : game.Wait(3.2f).WaitForText("1500", 0).Tap("Collect").Wait(2);
+
+        Assert.Equal(1500, Gained.Coins);
+    }
+
+    [Theory]
+    [InlineData(ECurrency.coin, 10, 10, 0)]
+    [InlineData(ECurrency.coin, -10, -10, 0)]
+    [InlineData(ECurrency.none, 10, 0, 10)]
+    public void A_particle_effect_pays_its_total_whatever_the_bursts(ECurrency currency, int total, long coins, long xp)
+    {
+        using var game = new TestGame();
+        var payer = new ParticleCallback();
+        payer.SetParticleCallbackData(currency, total, burst: 4, totalParticlesToShow: 3, changePlayerDetails: true);
+
+        Enumerable.Range(0, 3).ToList().ForEach(_ => payer.CallbackForParticle());
+        payer.ValidateAllIncrementValue();
+        payer.ValidateAllIncrementValue();
+
+        Assert.Equal((coins, 0, xp), Gained);
+    }
+
+    private static TestGame InScene(Func<Node> build) => new(new()
+    {
+        Prepare = app =>
+        {
+            app.Scenes.Register("Trial", build);
+            app.Scenes.Load("Trial");
+        },
+    });
+
+    private sealed class Offer : IMultiplierOffer
+    {
+        public Node Node { get; } = new();
+
+        public Action? Earn { get; private set; }
+
+        public void SetButton(long normalReward, float multiplier, Action<long> onReward, Art? rewardSprite, string label, string from) =>
+            Earn = () => onReward((long)(normalReward * multiplier));
+    }
+}
