@@ -50,7 +50,7 @@ public sealed class CatalogueTests
         Images.ReplaceImage("pack", null);
         Images.ReplaceImage("Pack", sharp);
 
-        Assert.Equal([sharp, small, null], [Images.GetImage("pack"), Images.GetImage("pack", true), Images.GetImage("Pack")]);
+        Assert.Equal((sharp, small, null), (Images.GetImage("pack"), Images.GetImage("pack", true), Images.GetImage("Pack")));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Zelvik.Game.PlayerData.Payouts;
 
 namespace Zelvik.Game.Shell.Developer.Demos;
 
-/// <summary>The two ways of paying coins bit by bit: as a flight, and from a particle effect.</summary>
+/// <summary>The ways of paying coins: on the panel, as a flight, and from a particle effect.</summary>
 public static class RewardsDemo
 {
     private const int Bursts = 12;
@@ -19,10 +19,14 @@ public static class RewardsDemo
             CounterLayout.Both(),
             Row(Space.S, padlock, bar, percent).FillWidth().With(progress),
             Row(Space.M,
+                Buttons.Go("Panel", ShowPanel),
                 Buttons.Go("Flight", RewardCollectingScript.Test),
                 Buttons.Go("Fountain", () => payer.Run(() => Spout(fountain, payer, progress)))),
-            fountain.Sized(40).Pinned(Anchors.Centre).With(payer)).Wide(420));
+            fountain.Sized(40).Pinned(Anchors.Centre).With(payer)).Wide(560));
     }
+
+    private static void ShowPanel() =>
+        RewardCollectingScript.ShowPanelToCollectCurrency(Coins, ECurrency.coin, new() { Multiplier = 2 });
 
     private static async Task Spout(Particles fountain, ParticleCallback payer, AchievementItemComponents progress)
     {
