@@ -19,7 +19,9 @@ public sealed class PuchukEffect(Node? imgPuchukObject = null) : Component
     {
         _motion?.Stop();
         Target.Scale = Values.StartScale;
-        _motion = ScaleStep.Play(Target, Values.Steps).Delayed(Delay + extraDelay).OnComplete(() => Target.Scale = Values.FinalScale);
+        _motion = ScaleStep.Play(Target, Values.Steps)
+            .Delayed(Delay + extraDelay)
+            .OnComplete(() => Target.Scale = Values.FinalScale);
     }
 
     protected override void OnEnable()

@@ -1,6 +1,8 @@
 namespace Zelvik.Game.Foundation.Lists;
 
-/// <summary>The base of a list on screen: it keeps the records and makes enough views. A subclass binds one to the other.</summary>
+/// <summary>
+/// The base of a list on screen: it keeps the records and makes enough views. A subclass binds one to the other.
+/// </summary>
 /// <param name="listingContainer">The parent of the views.</param>
 /// <param name="itemViewPrefab">Builds a node that carries a <typeparamref name="TView"/>.</param>
 public abstract class ItemListController<TData, TView>(Node listingContainer, Func<Node> itemViewPrefab) : Component
@@ -18,7 +20,9 @@ public abstract class ItemListController<TData, TView>(Node listingContainer, Fu
     /// <summary>Every view made so far. There can be more of them than records.</summary>
     public IReadOnlyList<TView> ViewItemList => _views;
 
-    /// <summary>A node whose height follows its content while <see cref="EnableLayout"/> is on, and is held while it is off.</summary>
+    /// <summary>
+    /// A node whose height follows its content while <see cref="EnableLayout"/> is on, and is held while it is off.
+    /// </summary>
     public Node? SizeFitter { get; init; }
 
     public void ManageTheList(IEnumerable<TData>? itemsData, Action? managed = null)

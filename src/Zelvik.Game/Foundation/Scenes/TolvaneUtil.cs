@@ -1,3 +1,4 @@
+using Zelvik.Game.Ads;
 using Zelvik.Game.PlayerData.Levels;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Services;
@@ -34,8 +35,23 @@ public static class TolvaneUtil
     /// <summary>Whether the transition may show an interstitial. Also notes the network that would supply it.</summary>
     public static bool CanShowInterstitialAds(GameActionsEnum gameAction)
     {
-        PrintLog.Log("Don't show ads when transition");
-        return false;
+        var ads = AdsController.GetInstance();
+        var networks = ads?.GetAdRule().adNetworks;
+        switch (gameAction)
+        {
+            case GameActionsEnum.game_exit:
+                AdNetworkToShowInTransition = networks?.exit;
+                return ads?.CanShowAdsAtGameDiscard() ?? false;
+            case GameActionsEnum.new_game:
+                AdNetworkToShowInTransition = networks?.restart;
+                return ads?.CanShowAdsAtNewGame() ?? false;
+            case GameActionsEnum.end_game:
+                AdNetworkToShowInTransition = networks?.end;
+                return ads?.CanShowAdsAtGameEnd() ?? false;
+            default:
+                PrintLog.Log("Don't show ads when transition");
+                return false;
+        }
     }
 
     /// <summary>What so many points are worth at the table being played.</summary>
@@ -56,7 +72,9 @@ public static class TolvaneUtil
 
     public static int GetGemsValueForLevel(int baseGems, int lvl, int multipleOf) => RewardCurves.Gems(baseGems, lvl, multipleOf);
 
-    /// <summary>The short form for rewards. Unlike <see cref="NumberFormatter"/> it starts at 10,000 and rounds thousands.</summary>
+    /// <summary>
+    /// The short form for rewards. Unlike <see cref="NumberFormatter"/> it starts at 10,000 and rounds thousands.
+    /// </summary>
     public static string FormatNumberToMillion(long num) => num switch
     {
         < 10_000 => num.ToString(InvariantCulture),
@@ -73,12 +91,14 @@ public static class TolvaneUtil
 
     public static string AddComma(int number) => NumberFormatter.AddComma(number);
 
-    private static void Transition(string target, GameActionsEnum action, bool showAdvert, string reportedScene, bool keepScreenAwake)
+    private static void Transition(
+        string target, GameActionsEnum action, bool showAdvert, string reportedScene, bool keepScreenAwake)
     {
         LastScene = CurrentScene;
         ShowAdsOnTransition = showAdvert;
         if (showAdvert)
         {
+            AdsController.GetInstance()?.LoadInterstitialAdsIfNotLoaded();
             ReportsLog.AnalyticsLog("interstitial_on_scene_load", reportedScene, action.ToString());
         }
 

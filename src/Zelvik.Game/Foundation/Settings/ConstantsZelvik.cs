@@ -3,7 +3,9 @@ using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Foundation.Settings;
 
-/// <summary>The settings of the table being played, the keys under which they are stored, and what a round is worth in experience.</summary>
+/// <summary>
+/// The settings of the table being played, the keys under which they are stored, and what a round is worth in experience.
+/// </summary>
 public static class ConstantsZelvik
 {
     public const string JStringGameData = "jStringGameDatav1";
@@ -101,7 +103,9 @@ public static class ConstantsZelvik
     /// <summary>The dealer's seat; -1 before the first deal.</summary>
     public static int Dealer { get => Run.Dealer; set => Run.Dealer = value; }
 
-    /// <summary>0 classic, 1 murder, 2 kidnap. The first read of a run takes the stored choice; setting it stores nothing.</summary>
+    /// <summary>
+    /// 0 classic, 1 murder, 2 kidnap. The first read of a run takes the stored choice; setting it stores nothing.
+    /// </summary>
     public static int GameMode
     {
         get

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zelvik.Game.Foundation.Settings;
 
-/// <summary>Records that the player has accepted a version of the privacy policy. Services stay off the network until then.</summary>
+/// <summary>
+/// Records that the player has accepted a version of the privacy policy. Services stay off the network until then.
+/// </summary>
 public static class PrivacyPolicy
 {
     private const string KeyPrefix = "PrivacyPolicyAccepted";

@@ -16,7 +16,8 @@ public static class DataSaveHelper
     public static Dictionary<string, T?>? LoadDataToDictionary<T>(string fileName) => Load(fileName, Parse<T>);
 
     public static void SaveHashTableToFile(Hashtable? table, string fileName) =>
-        Entries.SaveList(table?.Keys.Cast<object>().Select(key => new DataWithKey(Text(key), Text(table[key]))).ToList(), fileName);
+        Entries.SaveList(
+            table?.Keys.Cast<object>().Select(key => new DataWithKey(Text(key), Text(table[key]))).ToList(), fileName);
 
     public static Hashtable? LoadDataToHashtable(string fileName) =>
         Load(fileName, entry => entry.data) is { } table ? new Hashtable(table) : null;

@@ -1,6 +1,8 @@
 namespace Zelvik.Game.Foundation.Storage;
 
-/// <summary>One text file for each name, in the data folder. A save reaches the disk with the rest of its frame, or not at all.</summary>
+/// <summary>
+/// One text file for each name, in the data folder. A save reaches the disk with the rest of its frame, or not at all.
+/// </summary>
 public static class FileCRUD
 {
     private static TextFiles Files => App.Current.Files;

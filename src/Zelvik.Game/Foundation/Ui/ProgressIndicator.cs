@@ -28,7 +28,11 @@ public sealed class ProgressIndicator : Component
 
     /// <summary>A total below the current value is raised to it.</summary>
     public void SetProgressValues(
-        float total, float current, string labelForTotalValue = "Total", string labelForCurrentValue = "Current", string title = "")
+        float total,
+        float current,
+        string labelForTotalValue = "Total",
+        string labelForCurrentValue = "Current",
+        string title = "")
     {
         _given = (total, current);
         total = Math.Max(total, current);

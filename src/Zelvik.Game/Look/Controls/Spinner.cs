@@ -24,7 +24,9 @@ public sealed class Spinner : Node
     private static void PaintComet(SKCanvas canvas)
     {
         using var shader = SKShader.CreateSweepGradient(
-            new SKPoint(Side / 2, Side / 2), [Palette.GoldDark.Faded(0), Palette.GoldDark, Palette.GoldLight], [0.1f, 0.6f, 0.9f]);
+            new SKPoint(Side / 2, Side / 2),
+            [Palette.GoldDark.Faded(0), Palette.GoldDark, Palette.GoldLight],
+            [0.1f, 0.6f, 0.9f]);
         using var paint = new SKPaint
         {
             IsAntialias = true,

@@ -2,7 +2,9 @@ using Zelvik.Game.Shell.Developer.Demos;
 
 namespace Zelvik.Game.Shell.Developer;
 
-/// <summary>A gallery of the tools, widgets and panels that no player's screen opens. Start it with <c>--dev --scene Developer</c>.</summary>
+/// <summary>
+/// A gallery of the tools, widgets and panels that no player's screen opens. Start it with <c>--dev --scene Developer</c>.
+/// </summary>
 public static class DeveloperScene
 {
     public const string Name = "Developer";

@@ -29,8 +29,8 @@ public sealed class AudioSlider : Row
     private bool IsMusic => _data.SoundEnum == SoundToPlayEnum.BgMusic;
 
     /// <summary>A row for every sound of the scene, and the two switches.</summary>
-    public static Node BuildPanel() => new Popup("Sounds", Grid(2, Space.S, Audio.AudioDataList.Select(data => new AudioSlider(data)))
-        .Holding(Row(Space.XL,
+    public static Node BuildPanel() => new Popup("Sounds",
+        Grid(2, Space.S, Audio.AudioDataList.Select(data => new AudioSlider(data))).Holding(Row(Space.XL,
             new Switch("Sound", true, null, "sound").With(new ToggleSound()),
             new Switch("Music", true, null, "music").With(new ToggleMusic()))));
 

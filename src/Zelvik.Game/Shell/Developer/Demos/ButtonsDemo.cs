@@ -9,9 +9,10 @@ internal static class ButtonsDemo
         Exhibit.Of("Late arrival", "Waits a second, then fades in", Late()),
         Exhibit.Of("Dimming", "Faint while it cannot be used", Dimming()),
         Exhibit.Of("Pressed look", "Held for a moment after a click", Chest()),
-        Exhibit.Of("Haptic only", "A tick and no sound", new Button(null, Widgets.Icon("haptics", 72)).With(new ButtonHaptic()))));
+        Exhibit.Of("Haptic only", "A tick, no sound", new Button(null, Widgets.Icon("haptics", 72)).With(new ButtonHaptic()))));
 
-    private static Node Resting() => Buttons.Go("Collect", null).With(new ButtonAdvance { DisableOnClick = true, DisableTimeOut = 2 });
+    private static Node Resting() => Buttons.Go("Collect", null)
+        .With(new ButtonAdvance { DisableOnClick = true, DisableTimeOut = 2 });
 
     private static Node Late() => Buttons.Plain("No thanks", null)
         .With(new ButtonAdvance { DelayVisibility = true, DelayVisibleTime = 1, DelayInteractableWithVisibility = true });
@@ -25,6 +26,7 @@ internal static class ButtonsDemo
     private static Node Chest()
     {
         var chest = Widgets.Icon("chest", 96);
-        return Buttons.Of(chest, null).With(new PressedAnimationScript(down => chest.Art = Pictures.Icon(down ? "chest-open" : "chest")));
+        return Buttons.Of(chest, null)
+            .With(new PressedAnimationScript(down => chest.Art = Pictures.Icon(down ? "chest-open" : "chest")));
     }
 }

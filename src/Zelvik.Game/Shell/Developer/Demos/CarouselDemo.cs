@@ -26,7 +26,7 @@ internal static class CarouselDemo
 
     private static ViewTemplate Postcard(string city, Box frame) => new(Identifier: city, Build: () =>
     {
-        var number = Texts.Hero();
+        var number = Texts.Hero("?");
         return Column(0, new Sprite(Pictures.Named($"cities/{city}").Rounded(10)).Wide(CardWidth - Space.L), number.High(80))
             .Padded(12, 12, 12, 0).Backed(frame).Attach(new ViewTestItem(number));
     });

@@ -8,11 +8,14 @@ internal static class EffectsDemo
         var exhibits = Grid(3, Space.M,
             Exhibit.Of("Pop", "An elastic entrance", Widgets.Icon("trophy", 96).With(new PuchukEffect { Delay = 0.3f })),
             Exhibit.Of("Pops in turn", "One after another", Stars()),
-            Exhibit.Of("Slide", "In from the side", Widgets.Icon("cards", 96).With(new SlideEffect { Duration = 0.5f, Delay = 0.2f })),
+            Exhibit.Of("Slide", "In from the side", Widgets.Icon("cards", 96)
+                .With(new SlideEffect { Duration = 0.5f, Delay = 0.2f })),
             Exhibit.Of("Breathing", "Asks for attention", Widgets.Icon("gift", 88).With(new ScaleUpDown())),
-            Exhibit.Of("Bobbing", "Points the way", Widgets.Icon("down", 64).With(new ScaleUpDown { AnimateUpDown = true, HeightToMove = 20 })),
+            Exhibit.Of("Bobbing", "Points the way", Widgets.Icon("down", 64)
+                .With(new ScaleUpDown { AnimateUpDown = true, HeightToMove = 20 })),
             Exhibit.Of("Sparkles", "Wherever you click", Widgets.Icon("sparkle", 88)));
-        return new Popup("Effects", Column(Space.M, exhibits, Buttons.Primary("Play again", Replay))).With(new OnTouchParticle(Sparkles));
+        return new Popup("Effects", Column(Space.M, exhibits, Buttons.Primary("Play again", Replay)))
+            .With(new OnTouchParticle(Sparkles));
 
         void Replay()
         {

@@ -1,0 +1,80 @@
+using System.Text.Json;
+
+namespace Zelvik.Game.Tests.Foundation;
+
+public sealed class StorageTests : IDisposable
+{
+    private static readonly Item[] Items = [new("tea", 2), new("momo", 8)];
+
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Arrays_are_stored_wrapped_or_bare()
+    {
+        Assert.Equal("""{"Items":[{"name":"tea","count":2},{"name":"momo","count":8}]}""", JsonHelper.ToJson(Items));
+        Assert.Equal(Items, JsonHelper.FromJsonWithObject<Item>(JsonHelper.ToJson(Items, prettyPrint: true)));
+        Assert.Equal("[1,2]", JsonHelper.ToJsonForNonClassArray([DayOfWeek.Monday, DayOfWeek.Tuesday]));
+        Assert.Equal(["a"], JsonHelper.FromJson<string>("""["a",null]"""));
+        Assert.Throws<JsonException>(() => JsonHelper.FromJson<int>("[1,"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("""{"name":"secret""")]
+    public void A_missing_or_damaged_record_gives_the_default_and_is_not_logged(string stored)
+    {
+        LocalData.SaveString("key", stored);
+
+        Assert.Same(Items[0], LocalData.GetObject("key", Items[0]));
+        Assert.Empty(LocalData.GetList<Item>("key"));
+        Assert.DoesNotContain(_game.Log, line => line.Contains("secret"));
+    }
+
+    [Fact]
+    public void A_cut_off_file_is_replaced_by_its_last_good_copy()
+    {
+        var file = new FileAccessorElement<Item>();
+        file.SaveArray(Items, "pantry");
+        _game.Quit().Setup.Disk.WriteText("pantry.txt", """{"Items":[{"na""");
+        _game.Relaunch();
+
+        Assert.Equal(Items, file.LoadList("pantry"));
+
+        FileCRUD.DeleteFile("pantry");
+        _game.Relaunch();
+        Assert.Null(FileCRUD.LoadFromFile("pantry"));
+        Assert.Null(file.LoadArray("pantry"));
+    }
+
+    [Fact]
+    public void A_name_cannot_lead_out_of_the_data_folder()
+    {
+        bool? saved = null;
+        FileCRUD.SaveToFile("text", "../up", success => saved = success);
+        _game.Relaunch();
+
+        Assert.True(saved);
+        Assert.Equal("text", FileCRUD.LoadFromFile("../up"));
+        Assert.DoesNotContain(_game.Setup.Disk.List(), name => name.Contains('/'));
+    }
+
+    [Fact]
+    public void A_table_keeps_its_good_entries_when_one_cannot_be_read()
+    {
+        DataSaveHelper.SaveDictionaryToFile(Items.ToDictionary(item => item.name), "table");
+        var texts = DataSaveHelper.LoadDataToHashtable("table")!;
+        texts["momo"] = "{broken";
+        DataSaveHelper.SaveHashTableToFile(texts, "table");
+
+        var table = DataSaveHelper.LoadDataToDictionary<Item>("table")!;
+
+        Assert.Equal(Items[0], table["tea"]);
+        Assert.Null(table["momo"]);
+    }
+
+    public sealed record Item(string name, int count);
+}
