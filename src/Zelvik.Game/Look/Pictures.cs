@@ -7,6 +7,11 @@ public static class Pictures
 
     public static Art Gem => Icon("gem");
 
+    public static Art Logo => Named("backdrops/logo");
+
+    /// <summary>The mountains at dusk.</summary>
+    public static Art Backdrop => Named("backdrops/lobby") with { IsOpaque = true };
+
     /// <summary>Art by its path below assets/art, without the extension: "heaps/coins-2".</summary>
     public static Art Named(string path) => new SvgArt($"art/{path}.svg");
 

@@ -1,6 +1,7 @@
 using Zelvik.Game.Ads.Offers;
 using Zelvik.Game.Look.Sounds;
 using Zelvik.Game.PlayerData;
+using Zelvik.Game.Shell.Transitions;
 
 namespace Zelvik.Game.Shell;
 
@@ -11,7 +12,7 @@ public static class SharedPanels
     {
         var support = new DialogSupport();
         scene.Add(SceneAudio.Build());
-        return scene.With(new ScenePanelsManager())
+        return scene.With(new ScenePanelsManager(), new ResumeScene())
             .Holding(PlayerDataLayer.Build(RewardMultiplierLayout.Build()))
             .Holding(MessagePanelsHandler.Create(support), ToastMessage.Create(support.FindImage));
     }

@@ -3,7 +3,11 @@ using Zelvik.Game.Ads;
 using Zelvik.Game.Ads.Policy;
 using Zelvik.Game.Shell.Developer;
 using Zelvik.Game.Table;
+using Zelvik.Game.Shell.Lobby;
+using Zelvik.Game.Shell.Startup;
+using Zelvik.Game.Shell.Transitions;
 using Zelvik.Services;
+using static Zelvik.Game.Foundation.Settings.TolvaneConstants.SceneNames;
 
 namespace Zelvik.Game.Shell;
 
@@ -21,13 +25,17 @@ public static class ZelvikApp
         app.Scenes.Persist(new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
         app.Scenes.Persist(new Node("Downloads").With(new AssetDeliveryDownloader()));
         app.Scenes.Persist(AdsLayout.Build(new AdOptions { IsTestMode = app.DevMode }));
+        app.Scenes.Persist(SceneChanger.Build());
         RegisterScenes(app.Scenes);
-        app.Scenes.Load(options.Scene ?? BlankScene);
+        app.Scenes.Load(options.Scene ?? SPLASH_SCENE);
         return app;
     }
 
     private static void RegisterScenes(SceneDirector scenes)
     {
+        scenes.Register(SPLASH_SCENE, () => SharedPanels.Around(SplashLayout.Build()));
+        scenes.Register(TRANSITION_SCENE, () => SharedPanels.Around(TransitionLayout.Build()));
+        scenes.Register(MAIN_SCENE, () => SharedPanels.Around(LobbyLayout.Build()));
         scenes.Register(BlankScene, () => SharedPanels.Around(Stack().Backed(Surfaces.Night)));
         scenes.Register(TolvaneConstants.SceneNames.GAME_SCENE, () => SharedPanels.Around(TableLayout.Build()));
         scenes.Register(DeveloperScene.Name, () => SharedPanels.Around(DeveloperScene.Build()));

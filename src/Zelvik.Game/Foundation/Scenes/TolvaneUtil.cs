@@ -2,6 +2,7 @@ using Zelvik.Game.Ads;
 using Zelvik.Game.PlayerData.Levels;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Services;
+using Zelvik.Game.Shell.Rating;
 using static System.Globalization.CultureInfo;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants;
 
@@ -25,7 +26,7 @@ public static class TolvaneUtil
     {
         App.Current.Time.Scale = 1;
         IsTutorial = false;
-        var showAdvert = CanShowInterstitialAds(gameAction);
+        var showAdvert = !RateGameScript.CanShowRatePanel() && CanShowInterstitialAds(gameAction);
         Transition(SceneNames.MAIN_SCENE, gameAction, showAdvert, CurrentScene, keepScreenAwake: false);
     }
 

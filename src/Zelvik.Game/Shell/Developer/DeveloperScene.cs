@@ -26,7 +26,7 @@ public static class DeveloperScene
         var tiles = Grid(5, Space.M, Entries.Select(entry => Tile(entry, stage))).With(new PuchukEffectSequence());
         var lobby = Buttons.Plain("Lobby", () => TolvaneUtil.LoadMainScene(GameActionsEnum.game_exit), Pictures.Icon("home"));
         return Stack(
-            new Sprite(Pictures.Named("backdrops/lobby")).Fill(),
+            new Sprite(Pictures.Backdrop).Fill(),
             Column(Space.M,
                 Texts.Hero("Workshop"),
                 Widgets.Scroll(tiles.Padded(Space.S)).Wide(1100).FillHeight()).FillHeight().Padded(Space.L),

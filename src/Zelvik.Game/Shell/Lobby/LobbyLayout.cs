@@ -1,0 +1,35 @@
+using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.PlayerData.Goals.Banners;
+using Zelvik.Game.PlayerData.Profiles;
+
+namespace Zelvik.Game.Shell.Lobby;
+
+/// <summary>The front page: the player and their balances on top, the cities in the middle and the dock below.</summary>
+public static class LobbyLayout
+{
+    public static Node Build()
+    {
+        var hub = new MainSceneUiManager();
+        return Stack(new Sprite(Pictures.Backdrop).Fill(), TopBar(hub), Dock(hub), hub.Panels, NotificationLayout.Build()).With(hub);
+    }
+
+    private static Node TopBar(MainSceneUiManager hub) =>
+        Stack(
+            ProfileChipLayout.Build(null).At(Anchors.Left),
+            new Sprite(Pictures.Logo).Wide(250),
+            Row(Space.M, CounterLayout.Both(), Buttons.Round("settings", null)).At(Anchors.Right))
+        .Sized(Length.Fill, 96).Padded(Space.L, Space.S, Space.L, 0).At(Anchors.Top);
+
+    private static Node Dock(MainSceneUiManager hub)
+    {
+        var daily = new DockButton("Daily", "calendar", null);
+        var spin = new DockButton("Spin", "wheel", null);
+        var free = new DockButton("Free", "gift", null);
+        var achievements = new DockButton("Achievements", "trophy", hub.ShowAchievementsPanel)
+            .Marked(AchievementNotificationDotController.Build());
+        var cards = new DockButton("Cards", "cards", null);
+        var shop = new DockButton("Shop", "shop", null);
+        return Row(Space.S, daily, spin, free, achievements, cards, shop)
+            .Padded(Space.M, Space.XS).Backed(Surfaces.Glass).At(Anchors.Bottom, y: -Space.S);
+    }
+}

@@ -1,0 +1,78 @@
+using Zelvik.Game.PlayerData.Goals;
+using Zelvik.Game.Shell.Rating;
+using static Zelvik.Game.Foundation.Settings.TolvaneConstants;
+
+namespace Zelvik.Game.Shell.Lobby;
+
+/// <summary>
+/// The lobby's hub. It opens the panels, and on each visit runs the fixed order of welcome coins, level-ups, the request for
+/// a rating and one reward pop-up.
+/// </summary>
+public sealed class MainSceneUiManager : Singleton<MainSceneUiManager>
+{
+    public MainSceneUiManager() => Panels = new LobbyPanels(this);
+
+    /// <summary>Raised when the level-up screens are over, or none was due.</summary>
+    public Signal ActionLevelUpComplete { get; } = new();
+
+    /// <summary>Raised when the rate-us panel has closed, or was not due.</summary>
+    public Signal ActionRatePanelDisplayed { get; } = new();
+
+    public LobbyPanels Panels { get; }
+
+    public void ShowAchievementsPanel()
+    {
+        if (!NetworkUtility.IsNetworkAvailable && Achievements.GetAllAchievementsData().Count == 0)
+        {
+            MessagePanelsHandler.GetInstance()?.ShowNoInternetPanel(true);
+            return;
+        }
+
+        Panels.Achievements.Open();
+    }
+
+    public void ShowCompletedAchievementsPanel() => Panels.CompletedAchievements.Open();
+
+    protected override void OnStart()
+    {
+        ReportsLog.AnalyticsLog(GO_TO_HOME);
+        CurrentScene = SceneNames.MAIN_SCENE;
+        MainAudioManager.GetInstance()?.TryPlayMusic();
+        Listen(ActionLevelUpComplete, ShowRatePanelAutomatically);
+        DisplayLevelUpIfPossible();
+    }
+
+    private static bool OpenIf(bool isDue, Action open)
+    {
+        if (isDue)
+        {
+            open();
+        }
+
+        return isDue;
+    }
+
+    private void DisplayLevelUpIfPossible()
+    {
+        ActionLevelUpComplete.Raise();
+        RewardPopups.PopUpForRewardCollection(TryRewardPopup);
+    }
+
+    private bool TryRewardPopup(RewardPopupKind kind) => kind switch
+    {
+        RewardPopupKind.Achievements => OpenIf(Achievements.AnyToClaim, ShowAchievementsPanel),
+        _ => false,
+    };
+
+    private void ShowRatePanelAutomatically()
+    {
+        if (!GameSummaryReached || !RateGameScript.CanShowRatePanel())
+        {
+            ActionRatePanelDisplayed.Raise();
+            return;
+        }
+
+        Panels.Rate.Open();
+        RateGameScript.RecordShowing();
+    }
+}

@@ -1,0 +1,25 @@
+using Zelvik.Game.Foundation.Scenes;
+using Zelvik.Game.Foundation.Settings;
+using Zelvik.TestHost;
+
+namespace Zelvik.Tools.Shots;
+
+/// <summary>The start-up screen and the transition.</summary>
+internal sealed class StartupShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("startup-opening", () => Fresh().Wait(0.3f)),
+        new("startup-privacy", () => Fresh().Wait(2)),
+        new("startup-transition", Transition),
+    ];
+
+    private static TestGame Fresh() => new(new TestSetup { Scene = null });
+
+    private static TestGame Transition()
+    {
+        var game = TestGame.InLobby();
+        TolvaneUtil.LoadMainScene(GameActionsEnum.none);
+        return game.Step(4);
+    }
+}
