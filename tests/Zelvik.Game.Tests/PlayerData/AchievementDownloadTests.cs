@@ -16,7 +16,8 @@ public sealed class AchievementDownloadTests
 
     private static string Published => $"[{TestJsonCreator.ConvertToJson(Sheet, _ => { })}]";
 
-    private static bool HasArrived => Achievements.GetAchievementsDataOfACategory("coin") is [{ unlockCondition.valueToUnlock: 9000 }];
+    private static bool HasArrived =>
+        Achievements.GetAchievementsDataOfACategory("coin") is [{ unlockCondition.valueToUnlock: 9000 }];
 
     [Fact]
     public void A_sheet_becomes_records_and_a_bad_row_is_reported()
@@ -26,9 +27,12 @@ public sealed class AchievementDownloadTests
         var records = TestJsonCreator.ConvertToJson(Sheet, log.Add);
 
         Assert.Equal(
-            """{"achievementName":"Rich_folk_9000","item":{"title":"Rich folk","identifier":"coin","detail":"Hold 9000 coins","active":1},"""
-            + """ "rewards":[{"amount":500,"itemIdentifier":"coin"}],"locked":true,"claimed":false,""".Trim()
-            + """ "unlockCondition":{"identifier":"coin","valueToUnlock":"9000","valueObtained":"","gameMode":"","valueType":0}}""".Trim(),
+            """
+            {"achievementName":"Rich_folk_9000",
+            "item":{"title":"Rich folk","identifier":"coin","detail":"Hold 9000 coins","active":1},
+            "rewards":[{"amount":500,"itemIdentifier":"coin"}],"locked":true,"claimed":false,
+            "unlockCondition":{"identifier":"coin","valueToUnlock":"9000","valueObtained":"","gameMode":"","valueType":0}}
+            """.ReplaceLineEndings(""),
             records);
         Assert.StartsWith("exception on loop : 3\n", Assert.Single(log));
     }

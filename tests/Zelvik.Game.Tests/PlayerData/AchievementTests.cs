@@ -113,7 +113,8 @@ public sealed class AchievementTests
     public void An_empty_panel_waits_seven_seconds_and_still_fills_when_a_list_arrives()
     {
         using var game = new TestGame();
-        Achievements.GetAllAchievementsData().ToList().ForEach(achievement => Achievements.RemoveAchievement(achievement.item.identifier));
+        Achievements.GetAllAchievementsData().ToList()
+            .ForEach(achievement => Achievements.RemoveAchievement(achievement.item.identifier));
 
         game.Show(AchievementsLayout.Build()).Open();
         Assert.True(game.Wait(6).Shows("Loading"));
@@ -124,7 +125,8 @@ public sealed class AchievementTests
         Assert.False(game.Shows("No achievements"));
     }
 
-    private static AchievementData Wins(long target) => Assert.Single(Achievements.GetAchievementsDataOfACategory("games_won", target));
+    private static AchievementData Wins(long target) =>
+        Assert.Single(Achievements.GetAchievementsDataOfACategory("games_won", target));
 
     private static AchievementData Definition(string name, long wins) => new()
     {

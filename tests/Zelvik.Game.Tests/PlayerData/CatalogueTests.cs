@@ -34,7 +34,8 @@ public sealed class CatalogueTests
         var all = Achievements.GetAllAchievementsData();
 
         Assert.Distinct(all.Select(achievement => achievement.achievementName));
-        Assert.Distinct(all.Select(achievement => (achievement.unlockCondition.identifier, achievement.unlockCondition.valueToUnlock)));
+        Assert.Distinct(
+            all.Select(achievement => (achievement.unlockCondition.identifier, achievement.unlockCondition.valueToUnlock)));
         Assert.All(all, achievement => Assert.Contains(achievement.unlockCondition.identifier, Enum.GetNames<EPlayerStats>()));
         Assert.All(all.SelectMany(achievement => achievement.rewards), reward => Assert.True(Rewards.IsPayable(reward.Kind)));
     }
@@ -92,6 +93,7 @@ public sealed class CatalogueTests
         Assert.Equal(["Failed to unlock the item frame_marigold"], failures);
         Assert.Equal(
             ["frame_marigold", "felt_green"],
-            Inventory.GetAllInventoryInList().Where(item => item is { IsEquipped: true, isLock: false }).Select(item => item.identifier));
+            Inventory.GetAllInventoryInList().Where(item => item is { IsEquipped: true, isLock: false })
+                .Select(item => item.identifier));
     }
 }

@@ -17,7 +17,9 @@ public sealed class ProfileTests
         game.Relaunch();
 
         Assert.All(stats, stat => Assert.Equal(100 + (int)stat, Profile.GetPlayerStats(stat, 1)));
-        Assert.Matches("""^{"id":"invalid","name":"Guest\d{1,4}",.*"stats":\[{"xp":100,"mode":"classic",""", game.App.Files.Read(Key));
+        Assert.Matches(
+            """^{"id":"invalid","name":"Guest\d{1,4}",.*"stats":\[{"xp":100,"mode":"classic",""",
+            game.App.Files.Read(Key));
         Assert.DoesNotContain("level", game.App.Files.Read(Key));
     }
 
@@ -94,6 +96,7 @@ public sealed class ProfileTests
         game.Show(StatisticsLayout.Build()).Open();
 
         Assert.Contains(
-            "Games played|12|3|0|15|Declared|0|0|2|2|Coins won|0|25K|0|25K|Your coins|0", string.Join('|', game.Wait(0.5f).Texts()));
+            "Games played|12|3|0|15|Declared|0|0|2|2|Coins won|0|25K|0|25K|Your coins|0",
+            string.Join('|', game.Wait(0.5f).Texts()));
     }
 }

@@ -1,4 +1,3 @@
-using Zelvik.Game.PlayerData;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Payouts;
 using Zelvik.Game.PlayerData.Prizes;
@@ -89,7 +88,8 @@ public sealed class RewardTests
     {
         using var game = new TestGame();
         List<string> collected = [];
-        RewardCollectingScript.ShowPanelToCollectCurrency(700, ECurrency.coin, new() { OnCollected = () => collected.Add("coins") });
+        RewardCollectingScript.ShowPanelToCollectCurrency(
+            700, ECurrency.coin, new() { OnCollected = () => collected.Add("coins") });
         RewardCollectingScript.ShowPanelToCollectCurrency(9, ECurrency.gem, new() { OnCollected = () => collected.Add("gems") });
         game.Wait(2).PressKeys(Key.Escape).Wait(0.5f);
         Assert.True(game.Shows("700"));
@@ -119,7 +119,7 @@ public sealed class RewardTests
     [Fact]
     public void Without_a_panel_a_reward_is_paid_directly()
     {
-        using var game = InScene(() => new Node());
+        using var game = InBareScene();
         var collected = 0;
 
         RewardCollectingScript.CollectRewards(Bundle, new() { OnCollected = () => collected++ });
@@ -160,12 +160,11 @@ public sealed class RewardTests
     [InlineData(true)]
     public void A_multiplied_reward_is_owed_as_soon_as_the_advert_ends(bool killed)
     {
-        var offer = new Offer();
-        using var game = InScene(() => PlayerDataLayer.Build(offer));
+        using var game = new TestGame();
+        game.StartAdverts();
         RewardCollectingScript.ShowPanelToCollectCurrency(500, ECurrency.coin, new() { Multiplier = 3 });
 
-        offer.Earn!();
-        game.Step();
+        game.Tap("Multiplier offer").WatchAdvert().Step();
         _ = killed ? game.Kill().Relaunch() : game.Wait(3.2f).WaitForText("1500", 0).Tap("Collect").Wait(2);
 
         Assert.Equal(1500, Gained.Coins);
@@ -188,22 +187,12 @@ public sealed class RewardTests
         Assert.Equal((coins, 0, xp), Gained);
     }
 
-    private static TestGame InScene(Func<Node> build) => new(new()
+    private static TestGame InBareScene() => new(new()
     {
         Prepare = app =>
         {
-            app.Scenes.Register("Trial", build);
-            app.Scenes.Load("Trial");
+            app.Scenes.Register("Bare", () => new Node());
+            app.Scenes.Load("Bare");
         },
     });
-
-    private sealed class Offer : IMultiplierOffer
-    {
-        public Node Node { get; } = new();
-
-        public Action? Earn { get; private set; }
-
-        public void SetButton(long normalReward, float multiplier, Action<long> onReward, Art? rewardSprite, string label, string from) =>
-            Earn = () => onReward((long)(normalReward * multiplier));
-    }
 }

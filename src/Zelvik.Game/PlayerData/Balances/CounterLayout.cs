@@ -7,7 +7,8 @@ namespace Zelvik.Game.PlayerData.Balances;
 public static class CounterLayout
 {
     /// <summary>Both counters side by side.</summary>
-    public static Row Both(Action? openShop = null) => Row(Space.S * 1.5f, Build(ECurrency.coin, openShop), Build(ECurrency.gem, openShop));
+    public static Row Both(Action? openShop = null) =>
+        Row(Space.S * 1.5f, Build(ECurrency.coin, openShop), Build(ECurrency.gem, openShop));
 
     /// <summary>Given <paramref name="openShop"/>, the counter shows a plus and is a button.</summary>
     public static Node Build(ECurrency currency, Action? openShop = null)
@@ -19,6 +20,7 @@ public static class CounterLayout
         var pill = Row(Space.XS, icon, value, plus)
             .Sized(currency == ECurrency.coin ? 164 : 136, 44).Padded(5, 0, 12, 0).Backed(Surfaces.Pill);
         Node counter = openShop is null ? pill : Buttons.Of(pill, openShop);
-        return counter.Named($"{currency} counter").With(new CurrencyUI(currency, value), new RewardTarget(currency.ToString(), icon));
+        return counter.Named($"{currency} counter")
+            .With(new CurrencyUI(currency, value), new RewardTarget(currency.ToString(), icon));
     }
 }

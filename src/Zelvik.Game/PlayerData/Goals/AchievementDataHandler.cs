@@ -6,7 +6,9 @@ using Zelvik.Services.Web;
 
 namespace Zelvik.Game.PlayerData.Goals;
 
-/// <summary>A scene's companion to the achievements: downloads their definitions, and reports and announces each unlock.</summary>
+/// <summary>
+/// A scene's companion to the achievements: downloads their definitions, and reports and announces each unlock.
+/// </summary>
 public sealed class AchievementDataHandler : Singleton<AchievementDataHandler>
 {
     private readonly List<string> _listAchievementString = [];

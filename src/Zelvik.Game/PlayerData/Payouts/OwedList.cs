@@ -19,7 +19,8 @@ internal sealed class OwedList
             return;
         }
         _loaded = true;
-        var stored = LocalData.GetList<Entry>(Key).Where(entry => entry is { amount: > 0 } && Rewards.IsPayable(entry.itemIdentifier));
+        var stored = LocalData.GetList<Entry>(Key)
+            .Where(entry => entry is { amount: > 0 } && Rewards.IsPayable(entry.itemIdentifier));
         _open.AddRange(stored.Select(entry => new OwedReward(this, entry.itemIdentifier, entry.amount)));
         PayAll();
     }

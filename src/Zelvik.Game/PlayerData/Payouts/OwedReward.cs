@@ -9,7 +9,8 @@ public sealed class OwedReward
 {
     private readonly OwedList _list;
 
-    internal OwedReward(OwedList list, string kind, long amount) => (_list, Kind, Amount, Remaining) = (list, kind, amount, amount);
+    internal OwedReward(OwedList list, string kind, long amount) =>
+        (_list, Kind, Amount, Remaining) = (list, kind, amount, amount);
 
     /// <summary>"coin", "gem" or "xp".</summary>
     public string Kind { get; }

@@ -3,7 +3,9 @@ using Zelvik.Game.PlayerData.Prizes;
 
 namespace Zelvik.Game.PlayerData.Payouts;
 
-/// <summary>Pays an amount burst by burst as the particles of an effect are collected. With no currency it pays experience.</summary>
+/// <summary>
+/// Pays an amount burst by burst as the particles of an effect are collected. With no currency it pays experience.
+/// </summary>
 public sealed class ParticleCallback : Component
 {
     private OwedReward? _gain;
@@ -17,7 +19,8 @@ public sealed class ParticleCallback : Component
     private long _soundInterval;
 
     /// <summary>A negative total takes the currency away.</summary>
-    public void SetParticleCallbackData(ECurrency currency, int total, int burst, int totalParticlesToShow, bool changePlayerDetails)
+    public void SetParticleCallbackData(
+        ECurrency currency, int total, int burst, int totalParticlesToShow, bool changePlayerDetails)
     {
         (_currency, _total, _burst) = (currency, Math.Abs((long)total), burst);
         (_collected, _paid, _sounded) = (0, 0, 0);

@@ -26,7 +26,8 @@ public sealed class RewardCollectingScript : Singleton<RewardCollectingScript>
         var (overlay, standIns) = (RewardLayout.Overlay(), RewardLayout.StandInCounters());
         var (flights, view) = (new RewardFlights(overlay, standIns), new RewardLayout(offer));
         var panel = view.Popup.Attach(new RewardPanel(view));
-        return new Node("Rewards", view.Popup, standIns, overlay).Fill().With(flights, new RewardCollectingScript(flights, panel));
+        return new Node("Rewards", view.Popup, standIns, overlay).Fill()
+            .With(flights, new RewardCollectingScript(flights, panel));
     }
 
     public static void ShowPanelToCollectCurrency(long rewardAmount, ECurrency currency, RewardOptions? options = null) =>

@@ -2,7 +2,9 @@ using Zelvik.Game.PlayerData.Pictures;
 
 namespace Zelvik.Game.PlayerData.Payouts;
 
-/// <summary>A scene's flights: finds the counter for each, pays as the icons land, and blocks input until the last has ended.</summary>
+/// <summary>
+/// A scene's flights: finds the counter for each, pays as the icons land, and blocks input until the last has ended.
+/// </summary>
 /// <param name="standIns">Holds the counters that are shown in a scene without one of its own.</param>
 internal sealed class RewardFlights(Node overlay, Node standIns) : Component
 {

@@ -11,8 +11,9 @@ internal sealed class RewardLayout
     public static readonly Vector2 MultipliedTextRise = new(0, -200);
 
     private readonly Sprite _rays = Widgets.Icon("sunburst", 620).Pinned(Anchors.Centre, y: -20);
-    private readonly Particles _sparkles = new Particles(Look.Pictures.Icon("sparkle")) { ParticleSize = 30, Speed = 520, Gravity = 380 }
-        .Sized(120).Pinned(Anchors.Centre, y: -30);
+    private readonly Particles _sparkles =
+        new Particles(Look.Pictures.Icon("sparkle")) { ParticleSize = 30, Speed = 520, Gravity = 380 }
+            .Sized(120).Pinned(Anchors.Centre, y: -30);
 
     public RewardLayout(IMultiplierOffer? offer)
     {

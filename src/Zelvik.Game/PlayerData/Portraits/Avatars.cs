@@ -15,7 +15,8 @@ public static class Avatars
 
     public static AvatarData? GetSelectedAvatar() => Manager.List.FirstOrDefault(avatar => avatar.IsSelected);
 
-    public static void SetAvatarSelection(string avatarId, Action<AvatarData>? onSuccess = null, Action<string>? onFailed = null) =>
+    public static void SetAvatarSelection(
+        string avatarId, Action<AvatarData>? onSuccess = null, Action<string>? onFailed = null) =>
         Manager.SetAvatarSelection(avatarId, onSuccess, onFailed);
 
     public static void SetDefaultAvatarInUse()

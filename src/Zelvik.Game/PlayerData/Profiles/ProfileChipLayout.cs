@@ -30,7 +30,8 @@ public static class ProfileChipLayout
     private static Row Level()
     {
         var number = Texts.Small().Tinted(Palette.Gold);
-        return Row(Space.XS, Texts.Small("Lv").Tinted(Palette.Gold), number.With(new PlayerStatsUpdater(EPlayerStats.level, number)));
+        number.Attach(new PlayerStatsUpdater(EPlayerStats.level, number));
+        return Row(Space.XS, Texts.Small("Lv").Tinted(Palette.Gold), number);
     }
 
     private static ProgressBar Bar()

@@ -19,7 +19,13 @@ public static class StatisticsLayout
             Statistic("Coins won", EPlayerStats.coins_won, coinsWon),
             Row(Space.M, Widgets.Picture(Images.GetImage("coin_small_heap"), 64), Texts.Strong("Your coins"), balance)
                 .Sized(Length.Fill, 80).Backed(Surfaces.GoldTile));
-        var filler = new PlayerStatsComponents { Played = played, Declared = declared, CoinsWon = coinsWon, NetCoinsValue = balance };
+        var filler = new PlayerStatsComponents
+        {
+            Played = played,
+            Declared = declared,
+            CoinsWon = coinsWon,
+            NetCoinsValue = balance,
+        };
         return new Popup("Statistics", table.Wide(HeadWidth + (4 * CellWidth) + (2 * Space.M)).With(filler));
     }
 

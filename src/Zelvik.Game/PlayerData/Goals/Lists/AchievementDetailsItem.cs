@@ -4,7 +4,9 @@ using Zelvik.Game.PlayerData.Prizes;
 
 namespace Zelvik.Game.PlayerData.Goals.Lists;
 
-/// <summary>One row of the achievements panel: a goal, the progress towards it, its rewards, and the button that claims them.</summary>
+/// <summary>
+/// One row of the achievements panel: a goal, the progress towards it, its rewards, and the button that claims them.
+/// </summary>
 public sealed class AchievementDetailsItem(AchievementData achData) : Component
 {
     public required Label TxtTitle { get; init; }

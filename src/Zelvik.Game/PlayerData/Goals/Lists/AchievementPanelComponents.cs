@@ -1,6 +1,8 @@
 namespace Zelvik.Game.PlayerData.Goals.Lists;
 
-/// <summary>Lists what can be claimed, and the next goal of each kind. Without any achievements it asks for the download.</summary>
+/// <summary>
+/// Lists what can be claimed, and the next goal of each kind. Without any achievements it asks for the download.
+/// </summary>
 public sealed class AchievementPanelComponents(ScrollView list, Node loading, Node noDataInfo, Action close) : Component
 {
     private const string TimeOutName = "timeout_for_achievement_data_loading";
@@ -12,8 +14,10 @@ public sealed class AchievementPanelComponents(ScrollView list, Node loading, No
     /// <summary>Those to claim first, each part by rising target, and of the locked ones only the lowest of each kind.</summary>
     public static IEnumerable<AchievementData> Listed(IEnumerable<AchievementData> all)
     {
-        var open = all.Where(achievement => !achievement.claimed).OrderBy(achievement => achievement.unlockCondition.valueToUnlock).ToList();
-        var nextGoals = open.Where(achievement => achievement.locked).DistinctBy(achievement => achievement.unlockCondition.identifier);
+        var open = all.Where(achievement => !achievement.claimed)
+            .OrderBy(achievement => achievement.unlockCondition.valueToUnlock).ToList();
+        var nextGoals = open.Where(achievement => achievement.locked)
+            .DistinctBy(achievement => achievement.unlockCondition.identifier);
         return open.Where(achievement => !achievement.locked).Concat(nextGoals);
     }
 

@@ -13,9 +13,11 @@ internal static class AchievementRowLayout
             TxtTitle = Texts.Strong().AlignedLeft(),
             TxtProgress = Texts.Caption(),
             SliderProgress = new ProgressBar(Length.Fill, 12, achievement.locked ? Tone.Gold : Tone.Green),
-            RewardParts = new[] { Rewards.Coin, Rewards.Gem, Rewards.Xp }.ToDictionary(kind => kind, kind => new RewardChip(kind)),
+            RewardParts = new[] { Rewards.Coin, Rewards.Gem, Rewards.Xp }
+                .ToDictionary(kind => kind, kind => new RewardChip(kind)),
             BgCompletedIndicator = new Node().Fill().Backed(Surfaces.GoldTile),
-            TxtClaimed = Row(Space.XS, Widgets.Icon("check", 22).Tinted(Palette.Gain), Texts.Small("Claimed").Tinted(Palette.Gain)),
+            TxtClaimed = Row(Space.XS,
+                Widgets.Icon("check", 22).Tinted(Palette.Gain), Texts.Small("Claimed").Tinted(Palette.Gain)),
             BtnClaim = Buttons.Primary("Claim", null).Compact().Wide(116),
             BtnGo = Buttons.Plain("Go", go).Compact().Wide(116),
         };

@@ -10,7 +10,8 @@ public static class AchievementsLayout
     public static Popup Build(Action? showCompleted = null)
     {
         var list = Widgets.Scroll(Column(Space.S)).Fill();
-        var (loading, noData) = (Column(Space.M, new Spinner(), Texts.Heading("Loading")).Hidden(), Nothing("No achievements to show right now."));
+        var loading = Column(Space.M, new Spinner(), Texts.Heading("Loading")).Hidden();
+        var noData = Nothing("No achievements to show right now.");
         var completed = Buttons.Plain("Completed", showCompleted).Compact().Wide(144);
         completed.Active = showCompleted is not null;
         var content = Body(Stack(list, loading, noData), completed);
