@@ -8,10 +8,8 @@ internal static class LoadingPanelLayout
         var root = new Node("Loading panel").Fill();
         var message = Texts.Heading();
         var dots = Texts.Heading().AlignedLeft().Wide(30);
-        var spinner = new Sprite(Surfaces.Ring(5)) { FillMode = FillMode.Radial, FillAmount = 0.75f }.Sized(38).Tinted(Palette.Gold);
         var icon = Widgets.Icon("offline", 96).Tinted(Palette.Loss);
-        var waiting = Row(Space.M, spinner, Row(0, message, dots)).Padded(Space.XL, Space.L).Backed(Surfaces.Panel)
-            .With(new LoadingAnimation(spinner, dots) { FullCircleTime = 1 });
+        var waiting = Row(Space.M, new Spinner(44, dots), Row(0, message, dots)).Padded(Space.XL, Space.L).Backed(Surfaces.Panel);
         var notice = new Frame("", Column(Space.M,
             icon,
             Texts.Heading(TolvaneConstants.NO_INTERNET_MESSAGE),

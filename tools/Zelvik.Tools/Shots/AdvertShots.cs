@@ -39,7 +39,7 @@ internal sealed class AdvertShots : IShotList
     private static Shot Of(string name, Func<TestGame, TestGame> stage, bool testMode = false) => new($"advert-{name}", () =>
     {
         var game = new TestGame(new TestSetup { DevMode = testMode });
-        game.Show(new Sprite(Pictures.Named("backdrops/lobby")).Fill().Sorted(Layer.Backdrop + 1));
+        game.Show(new Sprite(Pictures.Named("backdrops/lobby")).Fill());
         return stage(game.StartAdverts());
     });
 

@@ -20,13 +20,22 @@ public sealed class AdBreakController : Component
     {
         BundleLayout.FillWithRewards(RewardContainer, rewards);
         ReportsLog.AnalyticsLog(TolvaneConstants.AD_BREAK_DISPLAYED);
-        ShowTimeLeft(1);
         Popup.Open();
-        WhileEnabled.TweenNumber(1, 0, Duration, ShowTimeLeft).Eased(Ease.Linear).InRealTime().OnComplete(() =>
+        Run(() => CountDown(onEnded));
+    }
+
+    // Not a tween: the break starts as the player comes back, and that frame's real time includes the whole absence.
+    private async Task CountDown(Action onEnded)
+    {
+        var end = App.Time.Real + Duration;
+        while (App.Time.Real < end)
         {
-            onEnded();
-            Popup.Active = false;
-        });
+            ShowTimeLeft((float)(end - App.Time.Real) / Duration);
+            await Wait.Frame;
+        }
+
+        onEnded();
+        Popup.Active = false;
     }
 
     private void ShowTimeLeft(float share)

@@ -6,14 +6,13 @@ public static class RewardMultiplierLayout
     public static RewardMultiplierWithAd Build()
     {
         var button = Buttons.Go("Get", null, Pictures.Icon("video")).Named("Multiplier offer");
-        button.Face.Padded(Space.L, 0, Space.M, 0);
         return button.Attach(new RewardMultiplierWithAd
         {
             Button = button,
             TxtLabel = button.Label,
             RewardImage = button.Face.Add(Widgets.Picture(Pictures.Coin, 28)),
             TxtRewardToClaim = button.Face.Add(new Label("", Tone.Green.Dress(TextStyles.Button))),
-            TxtMultiplier = button.Face.Add(Widgets.Tag("", Tone.Red).Pinned(Anchors.TopRight, Space.M, -12)),
+            TxtMultiplier = button.Face.Add(Widgets.Tag("", Tone.Red).Pinned(Anchors.TopRight, Space.L, -12)),
         });
     }
 }

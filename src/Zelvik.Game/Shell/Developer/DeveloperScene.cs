@@ -16,6 +16,7 @@ public static class DeveloperScene
         new("Effects", "sparkle", EffectsDemo.Build),
         new("Progress", "stats", ProgressDemo.Build),
         new("Rewards", "coin", RewardsDemo.Build),
+        new("Adverts", "advert", AdvertsDemo.Build),
         new("Sounds", "sound", AudioSlider.BuildPanel),
         new("Haptics", "haptics", HapticCheckPanel.Build),
     ];
