@@ -52,9 +52,11 @@ public static class AnalyticsData
     public static void ReportAnalyticsForInterstitialForGameAction() =>
         TolvaneConstants.ReportAnalyticsForInterstitialForGameAction();
 
-    public static void ReportAnalyticsFroInterstitialFrom(string from) => TolvaneConstants.ReportAnalyticsFroInterstitialFrom(from);
+    public static void ReportAnalyticsFroInterstitialFrom(string from) =>
+        TolvaneConstants.ReportAnalyticsFroInterstitialFrom(from);
 
-    public static void ReportAnalyticsForFreeRewardsAdBtn(int index) => TolvaneConstants.ReportAnalyticsForFreeRewardsAdBtn(index);
+    public static void ReportAnalyticsForFreeRewardsAdBtn(int index) =>
+        TolvaneConstants.ReportAnalyticsForFreeRewardsAdBtn(index);
 
     /// <param name="from">Left out, it is <see cref="RewardedAdCalledFrom"/>.</param>
     public static void ReportAnalyticsForRewardAdSuccessFrom(string? from = null) =>

@@ -18,5 +18,6 @@ internal sealed class DialogSupport : IDialogSupport
 
     public void ShowNoInternetPanel(bool show) => LoadingPanel.GetInstance()?.ShowNoInternetMessage(show);
 
-    public void ShowLoadingPanel(bool show, string loadingMessage) => LoadingPanel.GetInstance()?.ShowLoadingPanel(show, loadingMessage);
+    public void ShowLoadingPanel(bool show, string loadingMessage) =>
+        LoadingPanel.GetInstance()?.ShowLoadingPanel(show, loadingMessage);
 }

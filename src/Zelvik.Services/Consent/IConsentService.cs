@@ -1,6 +1,6 @@
 namespace Zelvik.Services.Consent;
 
-/// <summary>Asks for advertising consent and keeps the answer. Each callback comes on a later frame, with an error or null.</summary>
+/// <summary>Asks for advertising consent and keeps the answer. Callbacks come on a later frame, with an error or null.</summary>
 public interface IConsentService
 {
     ConsentStatus Status { get; }

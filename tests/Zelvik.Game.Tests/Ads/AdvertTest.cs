@@ -15,7 +15,8 @@ public abstract class AdvertTest : IDisposable
 
     protected static long Gems => Currency.GetCurrencyValue(ECurrency.gem, false);
 
-    protected static List<string> Events => [.. ((LocalAnalytics)GameServices.Current.Analytics).Recent.Select(sent => sent.Name)];
+    protected static List<string> Events =>
+        [.. ((LocalAnalytics)GameServices.Current.Analytics).Recent.Select(sent => sent.Name)];
 
     protected TestGame Game => _game ?? Launch(new TestSetup());
 

@@ -91,19 +91,13 @@ public sealed class BundleTests : AdvertTest
         Assert.Equal(testMode, Game.Adverts().Showing is not null);
     }
 
-    private static string OneBundle(int views, bool everyTime, int coins) => Json.Write(new RewardBundleSetCollection
-    {
-        RewardBundleSetList =
-        [
-            new()
-            {
-                RewardBundleList =
-                [
-                    new() { AdViewsToUnlock = views, RewardEveryTime = everyTime, RewardList = [new() { identifier = "Coins", value = coins }] },
-                ],
-            },
-        ],
-    });
+    private static string OneBundle(int views, bool everyTime, int coins) => $$"""
+        { "RewardBundleSetList": [{ "RewardBundleList": [{
+            "AdViewsToUnlock": {{views}},
+            "RewardEveryTime": {{Json.Write(everyTime)}},
+            "RewardList": [{ "identifier": "Coins", "value": {{coins}} }]
+        }] }] }
+        """;
 
     private void Start(int views = 3, bool everyTime = false)
     {

@@ -23,7 +23,8 @@ public sealed class OfferTests : AdvertTest
     [InlineData(false, 333)]
     public void AMultiplierCountsOnlyItsOwnAdvert(bool watched, long paid)
     {
-        RewardCollectingScript.ShowPanelToCollectCurrency(333, ECurrency.coin, new() { Multiplier = 1.5f, AnalyticsTag = "_FROM_X" });
+        var offer = new RewardOptions { Multiplier = 1.5f, AnalyticsTag = "_FROM_X" };
+        RewardCollectingScript.ShowPanelToCollectCurrency(333, ECurrency.coin, offer);
 
         Game.Tap("Multiplier offer");
         _ = watched ? Game.WatchAdvert() : Game.SkipAdvert();

@@ -31,7 +31,9 @@ public sealed class RewardedAdvertTests : AdvertTest
 
         Assert.Equal([true], _results);
         Assert.Equal((before.Coins + coins, before.Gems + gems), (Coins, Gems));
-        Assert.Equal(["RWD_AD_ATMPT", "RWD_AD_VIEW", "RWD_AD_VIEW", "RWD_AD_VIEW_FROM_CITY"], Events.Where(name => name.StartsWith("RWD")));
+        Assert.Equal(
+            ["RWD_AD_ATMPT", "RWD_AD_VIEW", "RWD_AD_VIEW", "RWD_AD_VIEW_FROM_CITY"],
+            Events.Where(name => name.StartsWith("RWD")));
         Assert.True(ScreenIsFree);
     }
 
@@ -66,6 +68,21 @@ public sealed class RewardedAdvertTests : AdvertTest
 
         Assert.Equal([false], _results);
         Assert.Equal(before, Coins);
+        Assert.True(ScreenIsFree);
+    }
+
+    [Fact]
+    public void AWaitThatIsForgivenIsPaid()
+    {
+        Ads.Node.Destroy();
+        Game.App.Scenes.Persist(AdsLayout.Build(new() { GiveRewardsOnRewardAdWaitTimeOut = true }));
+        var before = Gems;
+
+        Ads.ShowRewardAds(autoGemReward, reloadIfNotLoaded: false);
+        Game.Wait(12);
+
+        Assert.Equal([true], _results);
+        Assert.Equal(before + 10, Gems);
         Assert.True(ScreenIsFree);
     }
 

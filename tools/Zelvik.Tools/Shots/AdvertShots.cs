@@ -80,9 +80,11 @@ internal sealed class AdvertShots : IShotList
         multiplier.SetButton(333, 1.5f, _ => { });
         var watch = Buttons.Go("", null, Pictures.Icon("video"));
         game.Show(new Popup("Offers", Column(Space.L,
-            Row(Space.M, Slot(1, ECurrency.coin, 500), Slot(2, ECurrency.gem, 5), Slot(3, ECurrency.coin, 125_000), Slot(4, ECurrency.gem, 60)),
+            Row(Space.M,
+                Slot(1, ECurrency.coin, 500), Slot(2, ECurrency.gem, 5),
+                Slot(3, ECurrency.coin, 125_000), Slot(4, ECurrency.gem, 60)),
             Row(Space.XL, multiplier.Node, watch.With(new RewardedAdButton("sample", watch) { UseDefaultMessage = false })),
-            Column(0, ToggleNotification.Build(NotificationType_Enum.alert), ToggleNotification.Build(NotificationType_Enum.offer)).Wide(320),
+            Column(0, Enum.GetValues<NotificationType_Enum>().Select(ToggleNotification.Build)).Wide(320),
             PrivacyButtonHandler.Build()))).Open();
         return game;
     }

@@ -16,7 +16,8 @@ internal sealed class BundleLayout
             Texts.Caption("Come back tomorrow for a fresh set."));
         Track = Stack(Bar, Milestones).Sized(TrackWidth, 48);
         Offer = Column(Space.M, Rewards, Track, ProgressText);
-        Popup = new Popup(new Frame("Advert Rewards", Column(Space.L, Offer, NoRewards, CloseSlot.Holding(CloseButton)).AtLeast(500)));
+        var content = Column(Space.L, Offer, NoRewards, CloseSlot.Holding(CloseButton)).AtLeast(500);
+        Popup = new Popup(new Frame("Advert Rewards", content));
         Popup.Panel.CanCloseWithEscapeButton = false;
     }
 
@@ -57,14 +58,16 @@ internal sealed class BundleLayout
             rewards,
             Stack(ring, timer).Sized(84).Backed(Surfaces.Track)))).Sorted(Layer.Loading);
         popup.Panel.CanCloseWithEscapeButton = false;
-        return popup.Attach(new AdBreakController { Popup = popup, TxtTimer = timer, ImgTimerRing = ring, RewardContainer = rewards });
+        return popup.Attach(
+            new AdBreakController { Popup = popup, TxtTimer = timer, ImgTimerRing = ring, RewardContainer = rewards });
     }
 
     public void ShowMilestones(int total, int ticked)
     {
         Milestones.DestroyChildren();
         Milestones.AddRange(Enumerable.Range(1, total).Select(number =>
-            Milestone(number <= ticked, isLast: number == total).Pinned(Anchors.Centre, TrackWidth * (((float)number / total) - 0.5f))));
+            Milestone(number <= ticked, isLast: number == total)
+                .Pinned(Anchors.Centre, TrackWidth * (((float)number / total) - 0.5f))));
     }
 
     private static Node Milestone(bool isComplete, bool isLast) =>

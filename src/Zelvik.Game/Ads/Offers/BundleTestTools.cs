@@ -34,7 +34,8 @@ internal sealed class BundleTestTools(IntAdRewardProgress progress) : Component
         action?.Invoke();
     }
 
-    private static void ResetDataIntAdRewards() => InterstitialRewardManager.GetRewardManagerInterstitial().GenerateNewBundleSet();
+    private static void ResetDataIntAdRewards() =>
+        InterstitialRewardManager.GetRewardManagerInterstitial().GenerateNewBundleSet();
 
     private static void ResetDataAppOpenRewards() => InterstitialRewardManager.GetRewardManagerAppOpen().GenerateNewBundleSet();
 

@@ -47,7 +47,8 @@ public sealed class IntAdRewardProgress : Singleton<IntAdRewardProgress>
             && Ads.IsIntAdsIntervalUpForAction(TolvaneConstants.LastGameAction))
         {
             PanelAdBreakShown = true;
-            _adBreak.ShowAdBreakPanel(bundle.RewardList, () => Ads.ShowInterstitialAds(TolvaneConstants.AdNetworkToShowInTransition));
+            _adBreak.ShowAdBreakPanel(bundle.RewardList, () =>
+                Ads.ShowInterstitialAds(TolvaneConstants.AdNetworkToShowInTransition));
         }
         else
         {

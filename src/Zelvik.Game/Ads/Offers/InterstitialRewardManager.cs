@@ -12,7 +12,8 @@ public sealed class InterstitialRewardManager
     public Signal<RewardBundle> ActionRewardUnlocked { get; } = new();
 
     /// <summary>The first bundle that is still locked. None when the day's are all earned.</summary>
-    public RewardBundle? ActiveBundle => (_set ??= LoadTodaysSet()).RewardBundleList.Find(bundle => bundle is { IsUnlocked: false });
+    public RewardBundle? ActiveBundle =>
+        (_set ??= LoadTodaysSet()).RewardBundleList.Find(bundle => bundle is { IsUnlocked: false });
 
     private static int Today => App.Current.Now.DayOfYear;
 

@@ -3,7 +3,7 @@ using Zelvik.Game.PlayerData.Payouts;
 
 namespace Zelvik.Game.Ads.Offers;
 
-/// <summary>The button that offers a reward multiplied by a factor for watching an advert. Each offer pays at most once.</summary>
+/// <summary>The button that offers a multiplied reward for watching an advert. Each offer pays at most once.</summary>
 public sealed class RewardMultiplierWithAd : Component, IMultiplierOffer
 {
     private Action<long>? _pay;
@@ -24,7 +24,8 @@ public sealed class RewardMultiplierWithAd : Component, IMultiplierOffer
     /// <param name="rewardSprite">Null keeps the picture.</param>
     /// <param name="from">The analytics suffix of the screen that makes the offer.</param>
     public void SetButton(
-        long normalReward, float multiplier, Action<long> onReward, Art? rewardSprite = null, string label = "Get", string from = "")
+        long normalReward, float multiplier, Action<long> onReward,
+        Art? rewardSprite = null, string label = "Get", string from = "")
     {
         (_pay, _multipliedReward) = (onReward, (long)(multiplier * normalReward));
         _origin = multiplier > 1 ? from : "";

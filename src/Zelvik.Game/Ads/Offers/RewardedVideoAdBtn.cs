@@ -28,8 +28,8 @@ public sealed class RewardedVideoAdBtn : Component
 
     /// <summary>Makes a slot; place its node.</summary>
     /// <param name="claimCurrentReward">
-    /// Called with true in the frame in which the reward is granted, which is when to store that the slot is spent, and with false
-    /// once it has been collected.
+    /// Called with true in the frame in which the reward is granted, which is when to store that the slot is spent, and
+    /// with false once it has been collected.
     /// </param>
     public static RewardedVideoAdBtn Create(Action<bool> claimCurrentReward)
     {

@@ -17,7 +17,7 @@ internal sealed class AdCurtain(LoadingPanel panel)
         IsFullAdShowing = true;
     }
 
-    /// <summary>Unless forced, the flag lingers: the focus that comes back with an advert's close must not start another.</summary>
+    /// <summary>Unless forced, the flag lingers: the focus that returns after an advert must not start another.</summary>
     public void ResetFlag(bool force = false)
     {
         if (IsFullAdShowing && !force)

@@ -21,7 +21,7 @@ internal static class SampleAdvertLayout
 
         var popup = new Popup(Stack(
             new Sprite(Pictures.Named("backdrops/lobby")) { Stretches = true }.Fill(),
-            Widgets.Tag("SAMPLE ADVERT", Tone.Gold).At(Anchors.TopLeft, Space.L, Space.XL),
+            SampleMark().At(Anchors.TopLeft, Space.L, Space.XL),
             new Sprite(Pictures.Named("backdrops/logo")).Sized(240, 74).At(Anchors.Top, y: Space.L),
             Row(Space.XL * 1.5f,
                 Picture(tip),
@@ -32,7 +32,8 @@ internal static class SampleAdvertLayout
                     Row(Space.L, close.Wide(250), countdown).At(Anchors.Left))
                 .Wide(490))
             .Padded(Space.XL).Backed(Surfaces.Panel).At(Anchors.Centre, y: 14),
-            Widgets.Pill(Texts.Caption("This is a sample. It sells nothing, and no money is taken.")).At(Anchors.Bottom, y: -Space.L),
+            Widgets.Pill(Texts.Caption("This is a sample. It sells nothing, and no money is taken."))
+                .At(Anchors.Bottom, y: -Space.L),
             corner).Fill());
 
         close.Clicked.Subscribe(popup, popup.Close);
@@ -42,8 +43,10 @@ internal static class SampleAdvertLayout
     }
 
     public static Node Banner(BannerPosition position) =>
-        Row(Space.M, Widgets.Icon("cards", 40), Texts.Small("Three sequences open the maal"), Widgets.Tag("SAMPLE ADVERT", Tone.Gold))
+        Row(Space.M, Widgets.Icon("cards", 40), Texts.Small("Three sequences open the maal"), SampleMark())
             .Padded(Space.M, Space.S).Backed(Surfaces.Glass).Blocking().Sorted(Layer.System).At(AnchorOf(position));
+
+    private static Label SampleMark() => Widgets.Tag("SAMPLE ADVERT", Tone.Gold);
 
     private static Node Picture(PlayingTip tip)
     {

@@ -3,7 +3,8 @@ using Zelvik.Services.Adverts;
 namespace Zelvik.Game.Ads.Samples;
 
 /// <summary>Counts a rewarded sample advert down, and tells the advert when its card has gone, however that came about.</summary>
-internal sealed class SampleAdvertView(SampleAdvert advert, Label status, ProgressBar progress, PillButton closeButton) : Component
+internal sealed class SampleAdvertView(SampleAdvert advert, Label status, ProgressBar progress, PillButton closeButton)
+    : Component
 {
     private Tween? _countdown;
 
