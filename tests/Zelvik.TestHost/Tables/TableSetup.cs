@@ -25,6 +25,9 @@ public sealed record TableSetup
     /// <summary>Otherwise the dealer is chosen as in any game.</summary>
     public bool UserFirst { get; init; } = true;
 
+    /// <summary>None keeps the guest name.</summary>
+    public string? Name { get; init; }
+
     public string Hand { get; init; } = "";
 
     /// <summary>The first cards of the computer players, in seat order.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvik.Engine;
 using Zelvik.Engine.Scenes;
 using Zelvik.Game.Foundation.Settings;
+using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Round;
 using Zelvik.Game.Table;
 using Zelvik.Rules.Cards;
@@ -84,5 +85,6 @@ public static class TableSteps
         ConstantsZelvik.NoOfPlayers = setup.Seats;
         ConstantsZelvik.BetAmount = setup.Stake;
         TolvaneConstants.GameSpeed = setup.Speed;
+        Profile.SetPlayerName(setup.Name ?? Profile.GetPlayerName());
     }
 }

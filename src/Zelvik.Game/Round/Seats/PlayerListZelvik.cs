@@ -53,7 +53,9 @@ public sealed class PlayerListZelvik(TableScene table) : Component
         ZelvikPlayerList.Clear();
     }
 
-    private static PlayerProfile UserProfile() => new(Profile.GetPlayerName(), Avatars.GetSelectedAvatar()?.avatarSprite);
+    // A newcomer reaches the tutorial's table before any avatar has been chosen.
+    private static PlayerProfile UserProfile() =>
+        new(Profile.GetPlayerName(), (Avatars.GetSelectedAvatar() ?? Avatars.GetAvatars().FirstOrDefault())?.avatarSprite);
 
     /// <summary>The seat after the dealer plays first, which in the tutorial must be the user's.</summary>
     private static int NextDealer(int seats) => ConstantsZelvik.Dealer switch
