@@ -1,4 +1,5 @@
 using Zelvik.Game.PlayerData.Levels;
+using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.PlayerData;
 
@@ -38,4 +39,21 @@ public sealed class LevelTests
     [Fact]
     public void A_multiplier_of_zero_switches_the_coin_formula_off() =>
         Assert.Equal(1000, new RewardsDataAsPerLevel { LevelRewardsMultiplier = 0 }.GetCoinRewardForLevel(40));
+
+    [Fact]
+    public void Remote_settings_replace_the_gem_table_but_cannot_switch_the_formula_off()
+    {
+        using var game = new TestGame(new()
+        {
+            Prepare = app =>
+            {
+                app.Prefs.SetString("REMOTE_CACHElevel_up_rewards", """{"LevelUpGems":[1,9]}""");
+                app.Prefs.SetString("REMOTE_CACHElevel_reward_multiplier", "0");
+            },
+        });
+
+        game.Relaunch();
+
+        Assert.Equal((2_200, 9), RewardsDataHandler.Current.GetLevelUpRewardsForLevel(10));
+    }
 }
