@@ -6,6 +6,7 @@ using Zelvik.Game.Table;
 using Zelvik.Game.Shell.Lobby;
 using Zelvik.Game.Shell.Startup;
 using Zelvik.Game.Shell.Transitions;
+using Zelvik.Game.Shopping.Purchases;
 using Zelvik.Services;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants.SceneNames;
 
@@ -22,6 +23,7 @@ public static class ZelvikApp
     {
         var app = new App(options.App);
         GameServices.Install(app, options.Settings, options.DataFolder, options.Shell);
+        TestStoreSheet.Install();
         app.Scenes.Persist(new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
         app.Scenes.Persist(new Node("Downloads").With(new AssetDeliveryDownloader()));
         app.Scenes.Persist(AdsLayout.Build(new AdOptions { IsTestMode = app.DevMode }));

@@ -1,9 +1,11 @@
+using Zelvik.Game.Downloads;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Belongings;
 using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.PlayerData.Pictures;
 using Zelvik.Game.PlayerData.Portraits;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shopping;
 
 namespace Zelvik.Game.Shell.Plugins;
 
@@ -47,6 +49,8 @@ public sealed class TolvanePluginsManager(string configFile = "data/TolvanePlugi
             (config.Avatars, Avatars.Init),
             (config.Achivement, Achievements.Init),
             (config.Inventory, Inventory.Init),
+            (config.AssetDownload, AssetDeliveryTolvane.Init),
+            (config.Shop, Shop.Init),
         ];
         foreach (var (_, start) in modules.Where(module => module.IsOn))
         {

@@ -1,0 +1,29 @@
+using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Services.Purchasing;
+using Zelvik.TestHost;
+
+namespace Zelvik.Game.Tests.Shopping;
+
+/// <summary>A player with 5000 coins, one tap from the shop.</summary>
+internal static class ShopGames
+{
+    public const string CatalogueKey = RemoteConfigController.RemoteCacheKeyPrefix + "shop_items";
+
+    public static TestGame Start(StoreSettings? store = null, Action<App>? prepare = null) =>
+        new TestGame(new() { Settings = new() { Store = store ?? new() }, Prepare = prepare }).AtShopDoor();
+
+    public static (long Coins, long Gems) Balances(this TestGame game)
+    {
+        game.App.MakeCurrent();
+        return (Currency.GetCurrencyValue(ECurrency.coin, false), Currency.GetCurrencyValue(ECurrency.gem, false));
+    }
+
+    /// <summary>A catalogue entry, named after its product, that gives one of each of the rewards.</summary>
+    public static string Item(string name, params string[] rewards) => Json.Write(new
+    {
+        identifier = $"io.tolvane.games.zelvik.{name}",
+        title = name,
+        category = new { identifier = "all" },
+        rewards = rewards.Select(kind => new { amount = 1, itemIdentifier = kind }),
+    });
+}

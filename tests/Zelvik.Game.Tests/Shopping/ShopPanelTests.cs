@@ -1,0 +1,119 @@
+using Zelvik.Game.PlayerData.Pictures;
+using Zelvik.Game.Shell;
+using Zelvik.Game.Shopping;
+using Zelvik.Game.Shopping.Shelves;
+using Zelvik.Services;
+using Zelvik.Services.Device;
+using Zelvik.Services.Purchasing;
+using Zelvik.TestHost;
+using static Zelvik.Game.Tests.Shopping.ShopGames;
+
+namespace Zelvik.Game.Tests.Shopping;
+
+public sealed class ShopPanelTests
+{
+    [Fact]
+    public void EveryShippedItemHasAPriceAndAPictureOfItsOwnInEveryLobbyOfARun()
+    {
+        using var game = Start().OpenShop();
+        var items = Shop.GetAllItems()!;
+        Assert.All(items, item => Assert.True(item.price > 0));
+        Assert.Equal(items.Count, items.Select(item => Images.GetImage(item.image!.identifier)).OfType<Art>().Distinct().Count());
+
+        game.App.Scenes.Load(ZelvikApp.BlankScene);
+        game.Step(2).AtShopDoor().OpenShop();
+
+        Assert.Equal(items.Count, Cards(game).Count);
+    }
+
+    [Fact]
+    public void CardsAreOrderedByKindAndPriceAndOddOnesAreAllReachable()
+    {
+        string[] items =
+        [
+            Item("offer2", "coin", "gem"), Item("gold4"), Item("gem1", "gem"), Item("gold2", "coin"),
+            Item("gem2", "hat"), Item("gold1", "coin"), Item("offer1", "coin", "hat"),
+        ];
+        using var game = Start(prepare: app => app.Prefs.SetString(CatalogueKey, $"[{string.Join(',', items)}]")).OpenShop();
+
+        var cards = Cards(game);
+
+        Assert.Equal(["offer1", "offer2", "gold1", "gold2", "gem1", "gem2", "gold4"], cards.Select(card => card.GetShopItem()!.title));
+        Assert.Equal(2, cards[2..].DistinctBy(card => card.Node.CanvasPosition.Y).Count());
+        game.Wheel(new(640, 360), 5).Wait(1);
+        Assert.All(cards, card => Assert.True(game.CanReach((Button)card.Node)));
+    }
+
+    [Fact]
+    public void WithTheStoreDownTheCachedPricesShowAndNothingCanBeBought()
+    {
+        using var first = Start().Quit();
+        var down = new StoreSettings { StartFailure = StoreStartFailure.PurchasingUnavailable };
+        using var game = new TestGame(first.Setup with { Settings = new() { Store = down } }).AtShopDoor().OpenShop();
+
+        game.Tap("$5.99").WaitForText("Purchase Failed!", atMostSeconds: 1);
+    }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, """[{ "identifier": "without a category" }]""")]
+    public void TheShopStaysShutWithoutANetworkOrAUsableCatalogue(bool online, string catalogue)
+    {
+        using var game = Start(prepare: app => app.Prefs.SetString(CatalogueKey, catalogue));
+        ((LocalDevice)GameServices.Current.Device).IsNetworkReachable = online;
+
+        game.OpenShop();
+
+        Assert.False(game.Shows("Free Gift"));
+        Assert.Equal(!online, game.Shows("No Internet Connection"));
+        Assert.False(IsMarked(game));
+    }
+
+    [Fact]
+    public void TheGiftIsPaidOnceThoughTheGameIsKilledInMidFlightAndCountsDownAcrossTheRelaunch()
+    {
+        using var game = Start().OpenShop().Tap("Free gift").Kill();
+
+        game.ShiftClock(TimeSpan.FromMinutes(58)).Relaunch().AtShopDoor().OpenShop().Tap("Free gift").Wait(0.5f);
+
+        Assert.True(game.Shows("You can collect it in 01:"));
+        Assert.Equal((5250, 0), game.Wait(3).Balances());
+    }
+
+    [Fact]
+    public void TheAdvertPaysOnceAndCountsDownAcrossARelaunch()
+    {
+        using var game = Start().StartAdverts().OpenShop();
+        game.Tap("Shop advert").SkipAdvert();
+        Assert.Equal((5000, 0), game.Balances());
+
+        game.Tap("Shop advert").WatchAdvert().Kill().Relaunch().AtShopDoor().OpenShop();
+
+        Assert.Equal((5500, 0), game.Balances());
+        Assert.True(game.Shows("14:5"));
+    }
+
+    [Theory]
+    [InlineData("shop_free_reward_interval", false)]
+    [InlineData("shop_ad_reward_interval", false)]
+    [InlineData("shop_ad_reward_interval", true)]
+    public void TheShopButtonLightsWhenEitherTimerEndsWhileTheShopIsClosed(string shorterInterval, bool relaunch)
+    {
+        using var game = Start(prepare: app => app.Prefs.SetString(RemoteConfigController.RemoteCacheKeyPrefix + shorterInterval, "25"));
+        Assert.True(IsMarked(game));
+
+        game.StartAdverts().OpenShop().Tap("Free gift").Tap("Shop advert").WatchAdvert().Tap("close").Wait(1);
+        if (relaunch)
+        {
+            game.Relaunch().AtShopDoor();
+        }
+
+        Assert.False(IsMarked(game));
+        Assert.True(IsMarked(game.Wait(25)));
+    }
+
+    private static List<ShopItemView> Cards(TestGame game) => [.. game.Visible().Select(node => node.Get<ShopItemView>()).OfType<ShopItemView>()];
+
+    private static bool IsMarked(TestGame game) =>
+        game.Find<ShopOpenAndReadyInformerButton>().Node.Subtree().Any(node => node is { Name: "RedDot", Active: true });
+}
