@@ -1,3 +1,4 @@
+using Zelvik.Engine.Scenes;
 using Zelvik.Game.Shell.Developer;
 
 namespace Zelvik.Tools.Shots;
@@ -8,6 +9,7 @@ internal sealed class DeveloperShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("developer", () => Open().Wait(1.5f)),
+        new("developer-sparkles", () => Visit("Effects").Tap(Canvas.Centre).Wait(0.25f)),
         .. DeveloperScene.Entries.Select(entry =>
             new Shot($"developer-{entry.Title.ToLowerInvariant().Replace(' ', '-')}", () => Visit(entry.Title))),
     ];
