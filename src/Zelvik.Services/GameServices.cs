@@ -60,7 +60,8 @@ public sealed class GameServices
     public IConsentService Consent { get; set; }
 
     /// <summary>Gives an app its services. Without settings they are read from the data folder.</summary>
-    public static GameServices Install(App app, ServiceSettings? settings = null, string? dataFolder = null, ISystemShell? shell = null) =>
+    public static GameServices Install(
+        App app, ServiceSettings? settings = null, string? dataFolder = null, ISystemShell? shell = null) =>
         app.Provide(new GameServices(app, settings ?? ServiceSettings.Load(dataFolder, app.Log), dataFolder, shell));
 
     private void CarryMail(App app)

@@ -30,6 +30,7 @@ public sealed class ServiceContext
     {
         var root = Path.GetFullPath(AssetsFolder + Path.DirectorySeparatorChar);
         var path = Path.Combine(root, relativePath);
-        return File.Exists(path) && Path.GetFullPath(path) is var full && full.StartsWith(root, StringComparison.Ordinal) ? full : null;
+        return File.Exists(path) && Path.GetFullPath(path) is var full && full.StartsWith(root, StringComparison.Ordinal)
+            ? full : null;
     }
 }

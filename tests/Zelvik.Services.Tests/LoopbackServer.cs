@@ -23,7 +23,8 @@ public sealed class LoopbackServer : IDisposable
     public ConcurrentQueue<string> Requests { get; } = new();
 
     /// <summary>Answers the path with the body, and gives its address.</summary>
-    public string Serve(string path, string body, bool cutOff = false) => Route(path, stream => Reply(stream, "200 OK", body, cutOff));
+    public string Serve(string path, string body, bool cutOff = false) =>
+        Route(path, stream => Reply(stream, "200 OK", body, cutOff));
 
     public string Ignore(string path) => Route(path, _ => Task.Delay(Timeout.Infinite, _stopped.Token));
 

@@ -62,5 +62,6 @@ public sealed class RemoteConfigAndAnalyticsTests : IDisposable
             File.ReadAllLines(file));
     }
 
-    private IRemoteConfigService Launch(string source) => _rig.Launch(new() { RemoteConfig = new() { Source = source } }).RemoteConfig;
+    private IRemoteConfigService Launch(string source) =>
+        _rig.Launch(new() { RemoteConfig = new() { Source = source } }).RemoteConfig;
 }

@@ -23,7 +23,8 @@ public sealed class AssetDeliveryDownloader : Singleton<AssetDeliveryDownloader>
     public void DownloadEmojiItems(Action? complete = null) => App.Get<Lists>().Emojis.Request(complete);
 
     /// <summary>Replaces a picture of the image catalogue by the downloadable one whose key is its name.</summary>
-    public void DownloadHighQualitySpriteWithProgress(string id, Action<DownloadProgressData>? progressData, Action<bool>? downloadSuccess) =>
+    public void DownloadHighQualitySpriteWithProgress(
+        string id, Action<DownloadProgressData>? progressData, Action<bool>? downloadSuccess) =>
         AssetDeliveryTolvane.GetSingleItemWithProgress<Art>(id, sprite =>
         {
             PrintLog.Warning($"Success image download  for id : {id}");
@@ -49,6 +50,7 @@ public sealed class AssetDeliveryDownloader : Singleton<AssetDeliveryDownloader>
     {
         public DownloadedList<CitiesListData, CityCardData> Cities { get; } = new(AssetKeyOfCities, asset => asset.CitList);
 
-        public DownloadedList<EmojiListData, EmojiDataGameObject> Emojis { get; } = new(AssetKeyOfEmoji, asset => asset.EmojiInUse);
+        public DownloadedList<EmojiListData, EmojiDataGameObject> Emojis { get; } =
+            new(AssetKeyOfEmoji, asset => asset.EmojiInUse);
     }
 }

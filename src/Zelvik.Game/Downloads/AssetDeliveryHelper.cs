@@ -32,7 +32,8 @@ public sealed class AssetDeliveryHelper
 
     /// <summary>Whoever asks for a key that is already on its way gets only the shared progress record.</summary>
     public async Task LoadAssetItemWithProgress<T>(
-        string key, Action<T>? onItemLoaded, Action<string>? onFailed, Action<DownloadProgressData>? downloadProgress) where T : class
+        string key, Action<T>? onItemLoaded, Action<string>? onFailed, Action<DownloadProgressData>? downloadProgress)
+        where T : class
     {
         PrintLog.Log($"** download in progress : {key}");
         if (_downloadingItem.TryGetValue(key, out var shared))

@@ -1,6 +1,8 @@
 namespace Zelvik.Game.Downloads;
 
-/// <summary>Asks for downloadable assets by their key or label in assets/delivery.json, as <see cref="Art"/> or as records.</summary>
+/// <summary>
+/// Asks for downloadable assets by their key or label in assets/delivery.json, as <see cref="Art"/> or as records.
+/// </summary>
 public static class AssetDeliveryTolvane
 {
     private static AssetDeliveryHelper Loader => App.Current.Get<AssetDeliveryHelper>();
@@ -17,7 +19,9 @@ public static class AssetDeliveryTolvane
     public static void GetMultipleItems<T>(string label, Action<List<T>>? onLoaded, Action<string>? onFailed) where T : class =>
         App.Current.Run(() => Loader.LoadAssetItems(label, onLoaded, onFailed));
 
-    /// <summary>Like <see cref="GetMultipleItems"/>, but the list is kept for the run, and a failure gives an empty one.</summary>
+    /// <summary>
+    /// Like <see cref="GetMultipleItems"/>, but the list is kept for the run, and a failure gives an empty one.
+    /// </summary>
     public static void GetMultipleItemWithAddress<T>(string keyOrLabel, Action<List<T>> onLoaded) where T : class =>
         App.Current.Run(async () => onLoaded(await Loader.GetListOfItems<T>(keyOrLabel)));
 

@@ -18,7 +18,8 @@ internal static class AssetReader
         {
             return ([.. load.Assets.Select(Read<T>)], "");
         }
-        catch (Exception error) when (error is JsonException or IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
             return (null, error.Message);
         }
@@ -38,5 +39,6 @@ internal static class AssetReader
 
     // A shipped picture goes by its usual name, so that it is not read and painted a second time.
     private static SvgArt? PictureAt(string? file) => Path.GetExtension(file) != ".svg" ? null
-        : new SvgArt(file!.StartsWith(Assets.PathOf(""), StringComparison.Ordinal) ? Path.GetRelativePath(Assets.PathOf(""), file) : file);
+        : new SvgArt(file!.StartsWith(Assets.PathOf(""), StringComparison.Ordinal)
+            ? Path.GetRelativePath(Assets.PathOf(""), file) : file);
 }

@@ -9,7 +9,8 @@ namespace Zelvik.Game.Shopping;
 /// The lobby's side of the shop. It opens the panel, groups the catalogue for it, shows how a purchase is going, and watches
 /// the two timed rewards while the panel is closed.
 /// </summary>
-public sealed class ShopHelper(Popup shopPanel, PurchaseStatus status, FreeRewardOnTimer freeReward, ShopRewardedAdButton adButton)
+public sealed class ShopHelper(
+    Popup shopPanel, PurchaseStatus status, FreeRewardOnTimer freeReward, ShopRewardedAdButton adButton)
     : Singleton<ShopHelper>
 {
     private OrderedDictionary<string, List<ShopItemData>> _categorizedItems = [];
@@ -104,7 +105,8 @@ public sealed class ShopHelper(Popup shopPanel, PurchaseStatus status, FreeRewar
 
     private void ShopItemFetched(List<ShopItemData> items)
     {
-        _categorizedItems = new(items.GroupBy(item => item.category!.identifier).Select(group => KeyValuePair.Create(group.Key, group.ToList())));
+        _categorizedItems = new(items.GroupBy(item => item.category!.identifier)
+            .Select(group => KeyValuePair.Create(group.Key, group.ToList())));
         OnItemFetchAndCategorised.Raise(_categorizedItems);
     }
 

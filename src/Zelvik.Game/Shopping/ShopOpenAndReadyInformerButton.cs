@@ -1,7 +1,8 @@
 namespace Zelvik.Game.Shopping;
 
 /// <summary>Makes a button open the shop, and marks it whenever something there can be collected for free.</summary>
-public sealed class ShopOpenAndReadyInformerButton(Button shopPanelOpenButton, Node loadingIndicator, Node collectionAvailableIndicator)
+public sealed class ShopOpenAndReadyInformerButton(
+    Button shopPanelOpenButton, Node loadingIndicator, Node collectionAvailableIndicator)
     : Singleton<ShopOpenAndReadyInformerButton>
 {
     public void TryOpeningShopPanel()

@@ -50,7 +50,8 @@ public sealed class LocalAnalytics(ServiceContext context) : IAnalyticsService
         }
     }
 
-    public void ReportException(Exception exception) => Log(new AnalyticsEvent("handled_exception", "message", exception.Message));
+    public void ReportException(Exception exception) =>
+        Log(new AnalyticsEvent("handled_exception", "message", exception.Message));
 
     private string LineOf(AnalyticsEvent analyticsEvent)
     {

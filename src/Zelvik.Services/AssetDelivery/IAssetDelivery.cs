@@ -9,6 +9,8 @@ public interface IAssetDelivery
     /// <summary>Brings the files onto the device without loading anything.</summary>
     AssetOperation DownloadDependencies(string keyOrLabel);
 
-    /// <summary>Loads the asset with this key, or all with this label, downloading what is missing. An unknown name fails.</summary>
+    /// <summary>
+    /// Loads the asset with this key, or all with this label, downloading what is missing. An unknown name fails.
+    /// </summary>
     AssetOperation Load(string keyOrLabel);
 }

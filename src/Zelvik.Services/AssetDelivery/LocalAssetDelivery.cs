@@ -20,7 +20,8 @@ public sealed class LocalAssetDelivery : IAssetDelivery
         _context = context;
         if (WebAddress.IsSecure(settings.Manifest) && context.DataFolder is { } folder)
         {
-            _server = new AssetServer(new Uri(settings.Manifest), new AssetCache(Path.Combine(folder, "downloads")), web, context);
+            _server = new AssetServer(
+                new Uri(settings.Manifest), new AssetCache(Path.Combine(folder, "downloads")), web, context);
         }
         else if (settings.Manifest.Length > 0)
         {
@@ -33,7 +34,8 @@ public sealed class LocalAssetDelivery : IAssetDelivery
     public AssetOperation DownloadDependencies(string keyOrLabel) =>
         Begin(keyOrLabel, (operation, _, missing) => Download(operation, missing, []));
 
-    public AssetOperation Load(string keyOrLabel) => Begin(keyOrLabel, (operation, assets, missing) => Download(operation, missing, assets));
+    public AssetOperation Load(string keyOrLabel) =>
+        Begin(keyOrLabel, (operation, assets, missing) => Download(operation, missing, assets));
 
     private AssetOperation Begin(string keyOrLabel, Action<AssetOperation, List<DeliveredAsset>, Queue<AssetFile>> work)
     {
@@ -54,7 +56,8 @@ public sealed class LocalAssetDelivery : IAssetDelivery
                 return;
             }
 
-            var missing = new Queue<AssetFile>(files.Select(file => file.Value!).Where(file => file.IsMissing).DistinctBy(file => file.Place));
+            var missing = new Queue<AssetFile>(
+                files.Select(file => file.Value!).Where(file => file.IsMissing).DistinctBy(file => file.Place));
             operation.DownloadSize = missing.Sum(file => Math.Min(file.Size, int.MaxValue));
             work(operation, found.ConvertAll(asset => asset.Deliver()), missing);
         }));
@@ -77,7 +80,8 @@ public sealed class LocalAssetDelivery : IAssetDelivery
         _shipped ??= _context.FindAsset(ShippedManifest) is { } file ? Json.Read<AssetManifest>(File.ReadAllText(file)) : new();
         var downloadable = remote.assets.Select(entry => new Located(entry, path => _server!.Locate(remote, path)));
         var shipped = _shipped.assets.Select(entry => new Located(entry, LocateShipped));
-        return [.. downloadable.Concat(shipped).DistinctBy(asset => asset.Entry.key).Where(asset => asset.Entry.Answers(keyOrLabel))];
+        return [.. downloadable.Concat(shipped).DistinctBy(asset => asset.Entry.key)
+            .Where(asset => asset.Entry.Answers(keyOrLabel))];
     }
 
     private AssetFile? LocateShipped(string path) => _context.FindAsset(path) is { } place ? new AssetFile(place) : null;
@@ -90,7 +94,8 @@ public sealed class LocalAssetDelivery : IAssetDelivery
             return;
         }
 
-        _server.Download(missing, received => operation.Progress = Math.Min(1, received / Math.Max(1f, operation.DownloadSize)), error =>
+        var size = Math.Max(1f, operation.DownloadSize);
+        _server.Download(missing, received => operation.Progress = Math.Min(1, received / size), error =>
         {
             if (error is null)
             {
@@ -108,6 +113,7 @@ public sealed class LocalAssetDelivery : IAssetDelivery
         public Dictionary<string, AssetFile?> Files => field ??= Entry.Paths.Distinct().ToDictionary(path => path, Locate);
 
         public DeliveredAsset Deliver() =>
-            new(Entry.key, Files[Entry.file]!.Place, Entry.dependencies.Distinct().ToDictionary(path => path, path => Files[path]!.Place));
+            new(Entry.key, Files[Entry.file]!.Place,
+                Entry.dependencies.Distinct().ToDictionary(path => path, path => Files[path]!.Place));
     }
 }

@@ -76,7 +76,8 @@ public sealed class LocalDevice(DeviceSettings settings, ServiceContext context)
             var reply = await ping.SendPingAsync(host, timeOut, cancellationToken: limit.Token);
             return reply.Status == IPStatus.Success ? reply.RoundtripTime : NoAnswer;
         }
-        catch (Exception error) when (error is PingException or ArgumentException or NotSupportedException or OperationCanceledException)
+        catch (Exception error)
+            when (error is PingException or ArgumentException or NotSupportedException or OperationCanceledException)
         {
             return NoAnswer;
         }

@@ -3,8 +3,11 @@ using Zelvik.Services.Web;
 
 namespace Zelvik.Services.RemoteConfig;
 
-/// <summary>Stands in for a remote-configuration service: its values come from the file or address in the settings, if any.</summary>
-public sealed class LocalRemoteConfig(RemoteConfigSettings settings, IWebClient web, ServiceContext context) : IRemoteConfigService
+/// <summary>
+/// Stands in for a remote-configuration service: its values come from the file or address in the settings, if any.
+/// </summary>
+public sealed class LocalRemoteConfig(RemoteConfigSettings settings, IWebClient web, ServiceContext context)
+    : IRemoteConfigService
 {
     private Dictionary<string, string> _fetched = [];
 

@@ -5,7 +5,8 @@ namespace Zelvik.Services.RemoteConfig;
 /// <summary>Reads a JSON object of remote values. A structured value may be written as real JSON, or as a string of it.</summary>
 public static class RemoteValues
 {
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public static Dictionary<string, string> Parse(string json)

@@ -10,7 +10,9 @@ using Zelvik.Services.Web;
 
 namespace Zelvik.Services.Settings;
 
-/// <summary>The contents of the optional services.json in the data folder. With the defaults nothing leaves the machine.</summary>
+/// <summary>
+/// The contents of the optional services.json in the data folder. With the defaults nothing leaves the machine.
+/// </summary>
 public sealed record ServiceSettings
 {
     public const string FileName = "services.json";

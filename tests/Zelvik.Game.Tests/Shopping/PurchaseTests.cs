@@ -121,7 +121,8 @@ public sealed class PurchaseTests
     [Fact]
     public void EachPurchaseFromAStoreThatIsDownWaitsLongerBeforeTryingToStartIt()
     {
-        using var game = new TestGame(new() { Settings = new() { Store = new() { StartFailure = StoreStartFailure.AppNotKnown } } });
+        using var game = new TestGame(
+            new() { Settings = new() { Store = new() { StartFailure = StoreStartFailure.AppNotKnown } } });
         var store = new IapStore(game.Store());
         var reasons = new List<string>();
         store.OnOnPurchaseFailed.Subscribe(game.App, (_, reason) => reasons.Add(reason));

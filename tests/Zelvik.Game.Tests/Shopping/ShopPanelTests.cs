@@ -38,7 +38,8 @@ public sealed class ShopPanelTests
 
         var cards = Cards(game);
 
-        Assert.Equal(["offer1", "offer2", "gold1", "gold2", "gem1", "gem2", "gold4"], cards.Select(card => card.GetShopItem()!.title));
+        Assert.Equal(
+            ["offer1", "offer2", "gold1", "gold2", "gem1", "gem2", "gold4"], cards.Select(card => card.GetShopItem()!.title));
         Assert.Equal(2, cards[2..].DistinctBy(card => card.Node.CanvasPosition.Y).Count());
         game.Wheel(new(640, 360), 5).Wait(1);
         Assert.All(cards, card => Assert.True(game.CanReach((Button)card.Node)));
@@ -99,7 +100,8 @@ public sealed class ShopPanelTests
     [InlineData("shop_ad_reward_interval", true)]
     public void TheShopButtonLightsWhenEitherTimerEndsWhileTheShopIsClosed(string shorterInterval, bool relaunch)
     {
-        using var game = Start(prepare: app => app.Prefs.SetString(RemoteConfigController.RemoteCacheKeyPrefix + shorterInterval, "25"));
+        using var game = Start(prepare: app =>
+            app.Prefs.SetString(RemoteConfigController.RemoteCacheKeyPrefix + shorterInterval, "25"));
         Assert.True(IsMarked(game));
 
         game.StartAdverts().OpenShop().Tap("Free gift").Tap("Shop advert").WatchAdvert().Tap("close").Wait(1);
@@ -112,7 +114,8 @@ public sealed class ShopPanelTests
         Assert.True(IsMarked(game.Wait(25)));
     }
 
-    private static List<ShopItemView> Cards(TestGame game) => [.. game.Visible().Select(node => node.Get<ShopItemView>()).OfType<ShopItemView>()];
+    private static List<ShopItemView> Cards(TestGame game) =>
+        [.. game.Visible().Select(node => node.Get<ShopItemView>()).OfType<ShopItemView>()];
 
     private static bool IsMarked(TestGame game) =>
         game.Find<ShopOpenAndReadyInformerButton>().Node.Subtree().Any(node => node is { Name: "RedDot", Active: true });

@@ -29,7 +29,8 @@ public class RemoteConfigController(IReadOnlyList<RemoteData> remoteDatas) : Sin
             return;
         }
 
-        PrintLog.Error(status == FetchStatus.Cancelled ? "Remote config fetch was canceled." : "Remote config fetch encountered an error.");
+        PrintLog.Error(status == FetchStatus.Cancelled
+            ? "Remote config fetch was canceled." : "Remote config fetch encountered an error.");
     });
 
     protected override void OnWake()

@@ -78,10 +78,12 @@ internal sealed class RemoteSettings
 
     private Stack<string?> TextsOf(string key) => _texts.TryGetValue(key, out var texts) ? texts : _texts[key] = [];
 
-    private static int? ParseWhole(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole : null;
+    private static int? ParseWhole(string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole : null;
 
     private static float? ParseDecimal(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number : null;
 
     private static bool? ParseFlag(string? text) => bool.TryParse(text, out var flag) ? flag : null;
 }

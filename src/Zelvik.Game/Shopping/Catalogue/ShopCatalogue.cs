@@ -31,7 +31,8 @@ public sealed class ShopCatalogue
 
     public ShopItemData? Find(string identifier) => Items.Find(item => item.identifier == identifier);
 
-    public List<ShopItemData>? ItemsOf(string? category) => Categories.FirstOrDefault(entry => entry.Key.identifier == category).Value;
+    public List<ShopItemData>? ItemsOf(string? category) =>
+        Categories.FirstOrDefault(entry => entry.Key.identifier == category).Value;
 
     public void TakePrices(IEnumerable<StoreProduct> products)
     {
@@ -48,7 +49,8 @@ public sealed class ShopCatalogue
     {
         try
         {
-            return App.Current.Prefs.GetString(KeyShopPriceData) is { Length: > 0 } text ? JsonHelper.FromJson<ShopPriceData>(text) : [];
+            return App.Current.Prefs.GetString(KeyShopPriceData) is { Length: > 0 } text
+                ? JsonHelper.FromJson<ShopPriceData>(text) : [];
         }
         catch (JsonException error)
         {

@@ -23,7 +23,8 @@ public sealed class FreeRewardOnTimer(PillButton collectButton, ItemNameAndImage
         }
 
         _init = true;
-        _rewardData = AtPlayersLevel(RemoteConfigHelper.ShopFreeReward ?? new() { amount = _rewardData.amount, itemIdentifier = Rewards.Coin });
+        _rewardData = AtPlayersLevel(
+            RemoteConfigHelper.ShopFreeReward ?? new() { amount = _rewardData.amount, itemIdentifier = Rewards.Coin });
         rewardLabel.SetData(_rewardData);
         SetTimeLength(RemoteConfigHelper.ShopFreeRewardInterval);
         Listen(collectButton.Clicked, CollectRewardClicked);

@@ -146,7 +146,8 @@ public sealed class IapStore : IStoreListener
         return PaymentAnswer.Complete;
     }
 
-    public void OnPurchaseFailed(string productId, PurchaseFailure reason) => OnOnPurchaseFailed.Raise(productId, reason.ToString());
+    public void OnPurchaseFailed(string productId, PurchaseFailure reason) =>
+        OnOnPurchaseFailed.Raise(productId, reason.ToString());
 
     private static IEnumerable<ProductDefinition> Definitions(List<ShopItemData> items) =>
         items.Select(item => new ProductDefinition(item.identifier, GetProductTypeOfTheItem(item)));

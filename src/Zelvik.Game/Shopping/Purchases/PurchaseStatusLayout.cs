@@ -8,7 +8,8 @@ public sealed class PurchaseStatusLayout : Node
 
     public PurchaseStatusLayout()
     {
-        Progress = Stack(Notice(new Spinner(40), Texts.Heading("Waiting for the store"))).Fill().Backed(Surfaces.Scrim).Blocking().Hidden();
+        Progress = Stack(Notice(new Spinner(40), Texts.Heading("Waiting for the store")))
+            .Fill().Backed(Surfaces.Scrim).Blocking().Hidden();
         Result = Notice(_icon, _text).Hidden().With(new PuchukEffect());
         this.Holding(Progress, Result).Fill().Sorted(Layer.Loading);
     }

@@ -5,7 +5,9 @@ using Zelvik.Services.Purchasing;
 
 namespace Zelvik.Game.Shopping.Purchases;
 
-/// <summary>The test store's payment sheet. Like a real store's it lies over the whole game; unlike one it takes no money.</summary>
+/// <summary>
+/// The test store's payment sheet. Like a real store's it lies over the whole game; unlike one it takes no money.
+/// </summary>
 public static class TestStoreSheet
 {
     public static void Install()

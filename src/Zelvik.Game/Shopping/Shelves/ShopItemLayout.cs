@@ -27,7 +27,8 @@ public sealed class ShopItemLayout
 
     public Sprite Picture { get; }
 
-    public Label Price { get; } = new Label("", Tone.Green.Dress(TextStyles.Button)).Sized(Length.Fill, 42).Backed(Tone.Green.Face(false));
+    public Label Price { get; } =
+        new Label("", Tone.Green.Dress(TextStyles.Button)).Sized(Length.Fill, 42).Backed(Tone.Green.Face(false));
 
     public Label Discount { get; } = Widgets.Tag("", Tone.Red).Pinned(Anchors.TopRight, Space.XS, -Space.XS);
 
@@ -48,7 +49,8 @@ public sealed class ShopItemLayout
     public static Node Pack()
     {
         var view = new ShopItemLayout(TextStyles.Small, TextStyles.Strong, 100);
-        return view.Card(Column(Space.XS, view.Title, view.Picture, view._rewards.High(27), view.Price).Backed(Surfaces.Tile), PackSize);
+        return view.Card(
+            Column(Space.XS, view.Title, view.Picture, view._rewards.High(27), view.Price).Backed(Surfaces.Tile), PackSize);
     }
 
     public ItemNameAndImageUpdater AddRewardLine()

@@ -2,7 +2,9 @@ using Zelvik.Game.Shopping.Catalogue;
 
 namespace Zelvik.Game.Shopping.Shelves;
 
-/// <summary>Fills the shop panel: offers of several rewards on one shelf, packs of one on the other. A tap starts a purchase.</summary>
+/// <summary>
+/// Fills the shop panel: offers of several rewards on one shelf, packs of one on the other. A tap starts a purchase.
+/// </summary>
 public sealed class ShopPanelScript(ShopLayout view) : Component
 {
     private const float FirstLoadSeconds = 0.45f;
@@ -17,10 +19,12 @@ public sealed class ShopPanelScript(ShopLayout view) : Component
 
     public void SetData(OrderedDictionary<string, List<ShopItemData>> categories)
     {
-        _shopTabList = [.. categories.Select(entry => new ShopTabData(entry.Key, entry.Value.FirstOrDefault()?.category?.image ?? new()))];
+        _shopTabList = [.. categories
+            .Select(entry => new ShopTabData(entry.Key, entry.Value.FirstOrDefault()?.category?.image ?? new()))];
         _itemsLoaded |= categories.Count > 0;
         (view.LoadingPanel.Active, view.NoResultPanel.Active) = (false, categories.Count == 0);
-        LoadDataToList([.. categories.Where(entry => IgnoreCategoriesOfItemsAndListAll || entry.Key == ListedCategory).SelectMany(entry => entry.Value)]);
+        LoadDataToList([.. categories.Where(entry => IgnoreCategoriesOfItemsAndListAll || entry.Key == ListedCategory)
+            .SelectMany(entry => entry.Value)]);
     }
 
     public void OnItemSelected(ShopItemView card)
@@ -60,7 +64,8 @@ public sealed class ShopPanelScript(ShopLayout view) : Component
     }
 
     // By the next frame the panel's timers have settled; and if it was the scene that went, there is nobody left to tell.
-    protected override void OnDisable() => this.NextFrame(() => ShopHelper.GetInstance()?.RequestingCollectAvailabilityCheckInShop());
+    protected override void OnDisable() =>
+        this.NextFrame(() => ShopHelper.GetInstance()?.RequestingCollectAvailabilityCheckInShop());
 
     private async Task LateLoadData()
     {
