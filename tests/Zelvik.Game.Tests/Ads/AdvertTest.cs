@@ -30,7 +30,9 @@ public abstract class AdvertTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected TestGame Launch(TestSetup setup) => _game = new TestGame(setup);
+    protected TestGame Adopt(TestGame game) => _game = game;
+
+    protected TestGame Launch(TestSetup setup) => Adopt(new TestGame(setup));
 
     protected TestGame LaunchWithRemote(params (string Key, string Text)[] values) => Launch(new TestSetup
     {

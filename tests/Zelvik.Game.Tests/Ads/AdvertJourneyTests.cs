@@ -1,0 +1,41 @@
+using Zelvik.Game.Ads.Offers;
+using Zelvik.TestHost;
+using Zelvik.TestHost.Tables;
+
+namespace Zelvik.Game.Tests.Ads;
+
+public sealed class AdvertJourneyTests : AdvertTest
+{
+    [Fact]
+    public void ABreakLeavesARunningRoundAsItWas()
+    {
+        Adopt(new TableSetup().Deal()).StartAdverts().WaitForMyTurn();
+        var (hand, coins) = (Game.HandText(), Coins);
+
+        Game.Minimise(TimeSpan.FromSeconds(6)).WaitForText("Advert Break").CloseAdvert().Wait(4);
+
+        Assert.Equal(hand, Game.HandText());
+        Assert.Equal(coins + 150, Coins);
+        Assert.Equal(22, Game.DrawFromDeck().User().CardList.Count);
+    }
+
+    [Fact]
+    public void ABundleIsPaidBetweenTheScenesBeforeTheLobbyOpens()
+    {
+        Adopt(new TableSetup().Deal()).StartAdverts();
+        Ads.CanShowAdsAtGameStart();
+        Ads.ShowInterstitialAds(null);
+        var bundles = InterstitialRewardManager.GetRewardManagerInterstitial();
+        bundles.CountView();
+        var coins = Coins + bundles.CountView()!.RewardList[0].value;
+        Pass(61);
+
+        TolvaneUtil.LoadMainScene(GameActionsEnum.game_exit);
+        Game.CloseAdvert().Wait(8);
+        Assert.Equal(TolvaneConstants.SceneNames.TRANSITION_SCENE, Game.Scene);
+
+        Game.Tap("Tap to collect").WaitUntil(() => Coins == coins);
+        Assert.Equal(TolvaneConstants.SceneNames.TRANSITION_SCENE, Game.Scene);
+        Game.ArriveInLobby();
+    }
+}
