@@ -38,8 +38,8 @@ public sealed class RemoteConfigTests
         Assert.False(game.App.Prefs.Has("REMOTE_CACHEunknown"));
 
         game.Kill().Relaunch();
-        Assert.Equal(
-            (42, true, 1.5f), (RemoteConfigHelper.DefaultRewardCoins, RemoteConfigHelper.AutoRevealMaal, ConstantsZelvik.XpMultiplier));
+        Assert.Equal((42, 1.5f), (RemoteConfigHelper.DefaultRewardCoins, ConstantsZelvik.XpMultiplier));
+        Assert.True(RemoteConfigHelper.AutoRevealMaal);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class PurchaseTests
         ClickTwice(game.Reachable("Collect")!.CanvasPosition);
 
         Assert.Equal(After, game.Wait(5).Balances());
-        Assert.Equal(After, game.Kill().Relaunch().AtShopDoor().Balances());
+        Assert.Equal(After, game.Kill().Relaunch().HearFromStore().Balances());
 
         void ClickTwice(Vector2 place) => game.Tap(place).Tap(place);
     }
@@ -43,7 +43,7 @@ public sealed class PurchaseTests
         Assert.All(crashes, disk =>
         {
             using var survivor = new TestGame(game.Setup with { Disk = disk, Prepare = null });
-            survivor.AtShopDoor().Kill().Relaunch().AtShopDoor().Kill().Relaunch().AtShopDoor();
+            survivor.HearFromStore().Kill().Relaunch().HearFromStore().Kill().Relaunch().HearFromStore();
             Assert.Equal(After, survivor.Balances());
         });
 
@@ -75,7 +75,7 @@ public sealed class PurchaseTests
 
         Assert.False(game.Wait(0.2f).Shows(text));
         Assert.True(game.CanTap(Offer));
-        Assert.Equal(Before, game.Relaunch().AtShopDoor().Balances());
+        Assert.Equal(Before, game.Relaunch().HearFromStore().Balances());
     }
 
     [Fact]
@@ -96,10 +96,10 @@ public sealed class PurchaseTests
     {
         using var game = Start(new() { DelaySeconds = 20 }).OpenShop().Buy(Offer);
         game.App.Prefs.SetString(CatalogueKey, $"[{Item("other", "coin")}]");
-        Assert.Equal(Before, game.Relaunch().AtShopDoor().Balances());
+        Assert.Equal(Before, game.Relaunch().HearFromStore().Balances());
 
         game.App.Prefs.Delete(CatalogueKey);
-        game.Relaunch().AtShopDoor().Tap("Collect").Wait(5);
+        game.Relaunch().HearFromStore().Tap("Collect").Wait(5);
 
         Assert.Equal(After, game.Balances());
     }
@@ -112,7 +112,7 @@ public sealed class PurchaseTests
         var unconfirmed = game.App.Prefs.GetString(openPayments);
         game.WaitForText("Purchase Success!").App.Prefs.SetString(openPayments, unconfirmed);
 
-        game.Relaunch().AtShopDoor().Relaunch().AtShopDoor();
+        game.Relaunch().HearFromStore().Relaunch().HearFromStore();
 
         Assert.Equal(After, game.Balances());
         Assert.Equal("[]", game.App.Prefs.GetString(openPayments));

@@ -10,7 +10,10 @@ internal static class ShopGames
     public const string CatalogueKey = RemoteConfigController.RemoteCacheKeyPrefix + "shop_items";
 
     public static TestGame Start(StoreSettings? store = null, Action<App>? prepare = null) =>
-        new TestGame(new() { Settings = new() { Store = store ?? new() }, Prepare = prepare }).AtShopDoor();
+        TestGame.InLobby(setup: new() { Settings = new() { Store = store ?? new() }, Prepare = prepare }).HearFromStore();
+
+    /// <summary>Lets the store start, report its prices and deliver the payments that it holds.</summary>
+    public static TestGame HearFromStore(this TestGame game) => game.Wait(0.3f);
 
     public static (long Coins, long Gems) Balances(this TestGame game)
     {

@@ -1,5 +1,4 @@
 using Zelvik.Game.PlayerData.Pictures;
-using Zelvik.Game.Shell;
 using Zelvik.Game.Shopping;
 using Zelvik.Game.Shopping.Shelves;
 using Zelvik.Services;
@@ -20,8 +19,8 @@ public sealed class ShopPanelTests
         Assert.All(items, item => Assert.True(item.price > 0));
         Assert.Equal(items.Count, items.Select(item => Images.GetImage(item.image!.identifier)).OfType<Art>().Distinct().Count());
 
-        game.App.Scenes.Load(ZelvikApp.BlankScene);
-        game.Step(2).AtShopDoor().OpenShop();
+        TolvaneUtil.LoadMainScene(GameActionsEnum.none);
+        game.Step(2).ArriveInLobby().Tap("gem counter").Wait(1.5f);
 
         Assert.Equal(items.Count, Cards(game).Count);
     }
@@ -50,7 +49,7 @@ public sealed class ShopPanelTests
     {
         using var first = Start().Quit();
         var down = new StoreSettings { StartFailure = StoreStartFailure.PurchasingUnavailable };
-        using var game = new TestGame(first.Setup with { Settings = new() { Store = down } }).AtShopDoor().OpenShop();
+        using var game = new TestGame(first.Setup with { Settings = new() { Store = down }, Prepare = null }).OpenShop();
 
         game.Tap("$5.99").WaitForText("Purchase Failed!", atMostSeconds: 1);
     }
@@ -75,10 +74,21 @@ public sealed class ShopPanelTests
     {
         using var game = Start().OpenShop().Tap("Free gift").Kill();
 
-        game.ShiftClock(TimeSpan.FromMinutes(58)).Relaunch().AtShopDoor().OpenShop().Tap("Free gift").Wait(0.5f);
+        game.ShiftClock(TimeSpan.FromMinutes(58)).Relaunch().HearFromStore().OpenShop().Tap("Free gift").Wait(0.5f);
 
         Assert.True(game.Shows("You can collect it in 01:"));
         Assert.Equal((5250, 0), game.Wait(3).Balances());
+    }
+
+    [Fact]
+    public void CoinPacksAndTheGiftGrowWithTheLevelOnceHoweverOftenTheLobbyOpens()
+    {
+        using var game = TestGame.InLobby(coins: 0, level: 2).HearFromStore();
+        TolvaneUtil.LoadMainScene(GameActionsEnum.none);
+
+        game.Step(2).ArriveInLobby().OpenShop().Tap("Free gift").Buy("Traveller's Pack").Wait(1).Tap("Collect").Wait(5);
+
+        Assert.Equal((7 * 10_250, 20), game.Balances());
     }
 
     [Fact]
@@ -88,7 +98,7 @@ public sealed class ShopPanelTests
         game.Tap("Shop advert").SkipAdvert();
         Assert.Equal((5000, 0), game.Balances());
 
-        game.Tap("Shop advert").WatchAdvert().Kill().Relaunch().AtShopDoor().OpenShop();
+        game.Tap("Shop advert").WatchAdvert().Kill().Relaunch().HearFromStore().OpenShop();
 
         Assert.Equal((5500, 0), game.Balances());
         Assert.True(game.Shows("14:5"));
@@ -107,7 +117,7 @@ public sealed class ShopPanelTests
         game.StartAdverts().OpenShop().Tap("Free gift").Tap("Shop advert").WatchAdvert().Tap("close").Wait(1);
         if (relaunch)
         {
-            game.Relaunch().AtShopDoor();
+            game.Relaunch().HearFromStore();
         }
 
         Assert.False(IsMarked(game));

@@ -11,6 +11,7 @@ internal sealed class ShopShots : IShotList
     [
         new("shop", () => InShop()),
         new("shop-packs", () => InShop().Wheel(new(640, 360), 8).Wait(2)),
+        new("shop-high-level", () => TestGame.InLobby(coins: 987_654_321, gems: 12_345, level: 60).OpenShop()),
         new("shop-gifts-taken", () => InShop().Tap("Free gift").Wait(3).Tap("Shop advert").WatchAdvert().Wait(5)),
         new("shop-sheet", () => InShop().Tap(Offer).Wait(1)),
         new("shop-waiting", () => InShop(new() { NoAnswer = true }).Buy(Offer).Wait(1)),
@@ -25,5 +26,5 @@ internal sealed class ShopShots : IShotList
         new($"shop-{name}", () => InShop(new() { PurchaseFailure = reason }).Buy(Offer).Wait(1));
 
     private static TestGame InShop(StoreSettings? store = null) =>
-        new TestGame(new() { Settings = new() { Store = store ?? new() } }).AtShopDoor().StartAdverts().OpenShop();
+        TestGame.InLobby(gems: 12, setup: new() { Settings = new() { Store = store ?? new() } }).StartAdverts().OpenShop();
 }

@@ -1,6 +1,7 @@
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Goals.Banners;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shopping;
 
 namespace Zelvik.Game.Shell.Lobby;
 
@@ -17,7 +18,7 @@ public static class LobbyLayout
         Stack(
             ProfileChipLayout.Build(null).At(Anchors.Left),
             new Sprite(Pictures.Logo).Wide(250),
-            Row(Space.M, CounterLayout.Both(), Buttons.Round("settings", null)).At(Anchors.Right))
+            Row(Space.M, CounterLayout.Both(OpenShop), Buttons.Round("settings", null)).At(Anchors.Right))
         .Sized(Length.Fill, 96).Padded(Space.L, Space.S, Space.L, 0).At(Anchors.Top);
 
     private static Node Dock(MainSceneUiManager hub)
@@ -28,8 +29,17 @@ public static class LobbyLayout
         var achievements = new DockButton("Achievements", "trophy", hub.ShowAchievementsPanel)
             .Marked(AchievementNotificationDotController.Build());
         var cards = new DockButton("Cards", "cards", null);
-        var shop = new DockButton("Shop", "shop", null);
+        var shop = ShopButton();
         return Row(Space.S, daily, spin, free, achievements, cards, shop)
             .Padded(Space.M, Space.XS).Backed(Surfaces.Glass).At(Anchors.Bottom, y: -Space.S);
     }
+
+    private static DockButton ShopButton()
+    {
+        var (loading, dot) = (new Spinner(40).Pinned(Anchors.Centre), Widgets.RedDot());
+        var button = new DockButton("Shop", "shop", null).Marked(loading).Marked(dot);
+        return button.With(new ShopOpenAndReadyInformerButton(button, loading, dot), new CrashLog());
+    }
+
+    private static void OpenShop() => ShopOpenAndReadyInformerButton.GetInstance()!.TryOpeningShopPanel();
 }

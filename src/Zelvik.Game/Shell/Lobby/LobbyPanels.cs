@@ -1,5 +1,6 @@
 using Zelvik.Game.PlayerData.Goals.Lists;
 using Zelvik.Game.Shell.Rating;
+using Zelvik.Game.Shopping.Shelves;
 
 namespace Zelvik.Game.Shell.Lobby;
 
@@ -9,6 +10,7 @@ public sealed class LobbyPanels : Node
     public LobbyPanels(MainSceneUiManager hub)
     {
         this.Fill();
+        Add(ShopLayout.Build());
         Achievements = Add(AchievementsLayout.Build(hub.ShowCompletedAchievementsPanel));
         CompletedAchievements = Add(AchievementsLayout.BuildCompleted());
         Rate = Add(RateLayout.Build(hub.ActionRatePanelDisplayed.Raise));

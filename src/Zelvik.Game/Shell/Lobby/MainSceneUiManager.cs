@@ -1,4 +1,5 @@
 using Zelvik.Game.PlayerData.Goals;
+using Zelvik.Game.Shell.Plugins;
 using Zelvik.Game.Shell.Rating;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants;
 
@@ -32,6 +33,9 @@ public sealed class MainSceneUiManager : Singleton<MainSceneUiManager>
     }
 
     public void ShowCompletedAchievementsPanel() => Panels.CompletedAchievements.Open();
+
+    // The start-up screen has usually done this, but the lobby can also be the first scene.
+    protected override void OnWake() => TolvaneOfflinePlugins.Init();
 
     protected override void OnStart()
     {

@@ -43,6 +43,7 @@ public sealed class ShopLayout
         var (freeReward, advertReward) = (GiftLayout.FreeReward(), GiftLayout.AdvertReward());
         var (view, statusView) = (new ShopLayout(freeReward.Node, advertReward.Node), new PurchaseStatusLayout());
         view.Popup.Attach(new ShopPanelScript(view) { IgnoreCategoriesOfItemsAndListAll = true });
+        view.Popup.Attach(new CountersInSight());
         var helper = new ShopHelper(view.Popup, statusView.Attach(new PurchaseStatus(statusView)), freeReward, advertReward);
         return Stack(view.Popup, statusView).Fill().With(helper);
     }
