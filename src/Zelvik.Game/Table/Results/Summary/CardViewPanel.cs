@@ -1,0 +1,35 @@
+using Zelvik.Game.Table.Pieces;
+using Zelvik.Game.Table.Results.Scores;
+using Zelvik.Rules.Cards;
+
+namespace Zelvik.Game.Table.Results.Summary;
+
+/// <summary>One player's final cards, enlarged. The panel grows out of the pointer, and any click or change of focus ends it.</summary>
+public sealed class CardViewPanel(Node panelCardsHolder) : Component
+{
+    private const float AnimationDuration = 0.3f;
+    private const float CardHeight = 170;
+
+    public static Node Build(PlayerSummary row)
+    {
+        var holder = new Frame(row.PlayerName, Column(Space.M, Line(row.Hand.Top), Line(row.Hand.Bottom)));
+        var view = new CardViewPanel(holder);
+        holder.CloseButton.Active = true;
+        holder.IgnoresInput = true;
+        return new Button(view.HidePanel, holder).Named("Card view").Fill().Backed(Surfaces.Scrim).Sorted(Layer.Panel).With(view);
+    }
+
+    public void HidePanel() => Node.Destroy();
+
+    protected override void OnEnable()
+    {
+        Listen(AppFocusInformer.OnApplicationFocusChanged, _ => HidePanel());
+        var rest = panelCardsHolder.Position;
+        panelCardsHolder.Scaled(0).CanvasPosition = App.Input.Pointer;
+        panelCardsHolder.ScaleTo(1, AnimationDuration).InRealTime();
+        panelCardsHolder.MoveTo(rest, AnimationDuration).InRealTime();
+    }
+
+    private static Node Line(IEnumerable<CardZelvik> cards) =>
+        new ShrinkToFit(CardImage.Fan(cards.Select(card => CardImage.Of(card, CardHeight)), 0.6f)).AtMost(1120);
+}

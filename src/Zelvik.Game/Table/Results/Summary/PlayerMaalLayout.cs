@@ -1,0 +1,28 @@
+using Zelvik.Game.Table.Results.Scores;
+using Zelvik.Game.Table.Text;
+
+namespace Zelvik.Game.Table.Results.Summary;
+
+/// <summary>One player's maal as a bill, line by line.</summary>
+public static class PlayerMaalLayout
+{
+    private const int MostInColumn = 6;
+
+    public static Popup Build(PlayerSummary row)
+    {
+        List<Node> lines = [.. row.Lines.Select(line => Line(line.IsBonus ? line.Name : RichTextUtility.GetSequence(line.Cards), line.Value))];
+        if (row.Forfeit is var (label, points))
+        {
+            lines.Add(Line(label.Replace('\n', ' '), $"{points}"));
+        }
+
+        var bill = lines.Count == 0 ? Texts.Body("No maal cards this time.") : (Node)Grid(lines.Count > MostInColumn ? 2 : 1, Space.S, lines);
+        var total = Texts.Heading($"Maal: {row.MaalValue}").Tinted(Palette.GoldLight);
+        return new Popup(row.PlayerName, Column(Space.M, bill, total))
+            .Set(popup => popup.Panel.CanCloseWithOverlayPanel = popup.Panel.NeedToBeDestroyed = true);
+    }
+
+    private static Row Line(string cards, string value) =>
+        Row(Space.S, Texts.Heading(cards).Tinted(Palette.Ink), Spacer(), Texts.Small(value).Tinted(Palette.Ink).AlignedRight())
+            .Sized(364, 54).Padded(Space.M, 0).Backed(Surfaces.Paper);
+}

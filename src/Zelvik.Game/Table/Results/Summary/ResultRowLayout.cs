@@ -1,0 +1,82 @@
+using Zelvik.Game.Table.Pieces;
+using Zelvik.Game.Table.Results.Scores;
+using Zelvik.Game.Table.Text;
+
+namespace Zelvik.Game.Table.Results.Summary;
+
+/// <summary>One player's row of the summary, above a strip of their cards that folds away.</summary>
+public static class ResultRowLayout
+{
+    private const float PortraitSize = 66;
+    private const float NameWidth = 150;
+    private const float MaalWidth = 60;
+    private const float PointsWidth = 104;
+    private const float CoinsWidth = 124;
+    private const float ButtonSize = 40;
+    private const float Gap = 10;
+    private const float Margin = 14;
+    private const int MostRoomyLines = 3;
+
+    private static bool ShowsCoins => !TolvaneConstants.IsTutorial;
+
+    public static Node Headings() => Row(Gap,
+        Texts.Caption("Player").Wide(PortraitSize + Gap + NameWidth),
+        Texts.Caption("Maal cards").AlignedLeft().FillWidth(),
+        Texts.Caption("Maal").Wide(MaalWidth),
+        Texts.Caption("Points").Wide(PointsWidth),
+        Texts.Caption("Coins").Wide(CoinsWidth).Set(label => label.Active = ShowsCoins),
+        Texts.Caption("Hand").Wide(ButtonSize + Gap + ButtonSize)).FillWidth().Padded(Margin, 0, Margin + 12, 0);
+
+    public static Node Build(PlayerSummary row, Art? portrait, bool expanded, GameSummaryPanelComponents summary)
+    {
+        var (player, colour) = (row.Player, row.Player.TotalPoints switch { > 0 => Palette.Gain, < 0 => Palette.Loss, _ => Palette.Paper });
+        var strip = Row(Space.L, Fan(row.Hand.Top), Fan(row.Hand.Bottom)).Named("Cards").Padded(0, 0, 0, Space.S);
+        var coins = Texts.Strong((row.Coins > 0 ? "+" : "") + ShortNumber.FormatNumberToMillion(row.Coins)).Tinted(colour);
+        var line = Row(Gap,
+            new Portrait(portrait, PortraitSize).Set(face => face.Ring.Color = player.IsWinner ? Palette.Gold : Palette.Paper),
+            Column(0, Texts.Strong(row.PlayerName).AlignedLeft(), Standing(row)).Wide(NameWidth),
+            new Button(() => summary.ShowMaalDetails(row), new ShrinkToFit(MaalItems(row)).Fill()).Named($"Maal of {row.PlayerName}").Fill(),
+            Texts.Heading($"{row.MaalValue}").Wide(MaalWidth),
+            Texts.Title($"{player.TotalPoints:+0;-0;0}").Tinted(colour).Wide(PointsWidth),
+            Widgets.Amount(Pictures.Coin, coins).Wide(CoinsWidth).Set(cell => cell.Active = ShowsCoins),
+            Buttons.Round("eye", () => summary.DisplayPanel(row), size: ButtonSize).Named($"Cards of {row.PlayerName}"),
+            CardListExpandCollapse.Build(strip, expanded, ButtonSize));
+
+        return Column(0, line.Sized(Length.Fill, 88), strip).Named($"Result of {row.PlayerName}")
+            .FillWidth().Padded(Margin, 0).Backed(player.IsUser ? Surfaces.GoldTile : Surfaces.Tile);
+    }
+
+    private static Label Standing(PlayerSummary row) => (row.Player switch
+    {
+        { IsWinner: true } => Texts.Small("Declared").Tinted(Palette.Gold),
+        var player => Texts.Caption($"{(player.SeenMaal ? "Seen" : "Unseen")}  <b>{player.GamePoint}</b>"),
+    }).AlignedLeft();
+
+    private static Row Fan(IEnumerable<Rules.Cards.CardZelvik> cards) => CardImage.Fan(cards.Select(card => CardImage.Of(card, 52)), 1.04f);
+
+    private static Row MaalItems(PlayerSummary row)
+    {
+        var roomy = row.Lines.Count + (row.Forfeit is null ? 0 : 1) <= MostRoomyLines;
+        var items = Row(roomy ? Space.M : Space.S, row.Lines.Select(line => MaalItem(line, roomy))).At(Anchors.Left);
+        if (row.Forfeit is var (label, points))
+        {
+            items.Add(Bonus(label, $"{points}").Tinted(Palette.Loss));
+        }
+
+        return items;
+    }
+
+    private static Node MaalItem(MaalLine line, bool roomy)
+    {
+        if (line.IsBonus)
+        {
+            return Bonus(line.Name, line.Value).Tinted(Palette.GoldLight);
+        }
+
+        var cards = CardImage.Fan(line.Cards.Select(card => card.Face), roomy ? 70 : 42).Faded(line.IsStruckThrough ? 0.6f : 1);
+        var value = Texts.Tiny(line.Value).Tinted(line.IsStruckThrough ? Palette.Quiet : Palette.Paper);
+        return roomy ? Row(Space.S, cards, value.AlignedLeft()) : Column(0, cards, value);
+    }
+
+    private static Label Bonus(string name, string value) => Texts.Tiny($"{name}\n{value}").Padded(Space.S, Space.XS).Backed(Surfaces.Well);
+}
