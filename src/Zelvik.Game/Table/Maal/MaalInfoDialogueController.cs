@@ -1,0 +1,87 @@
+using Zelvik.Game.Round;
+using Zelvik.Game.Table.Maal.Cut;
+
+namespace Zelvik.Game.Table.Maal;
+
+/// <summary>Shows the user the maal card. A user who chose it cuts the deck first, and may trade it for another by an advert.</summary>
+public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelection cut) : Component
+{
+    private const float AutoCloseDelay = 4;
+
+    private Lifetime? _closeTimer;
+
+    /// <summary>Raised with true when the dialog opens and with false when it closes.</summary>
+    public Signal<bool> OnMaalInfoDisplayed { get; } = new();
+
+    /// <summary>Raised with the maal's picture whenever there is a new one to show.</summary>
+    public Signal<Art> MaalShown { get; } = new();
+
+    public bool CanChangeMaal => table.Seats.User.SelectedMaal && !TolvaneConstants.IsTutorial;
+
+    public bool IsOpen => Panel.IsOpen;
+
+    private Popup Panel => (Popup)Node;
+
+    public void Open()
+    {
+        var wasOpen = IsOpen;
+        Panel.Open();
+        var maal = CardSprites.Face(table.Game.MaalCard!);
+        MaalShown.Raise(maal);
+        ShowManualMaalSelectionPanel(maal);
+        CloseWithDelay();
+        if (!wasOpen)
+        {
+            OnMaalInfoDisplayed.Raise(true);
+        }
+    }
+
+    public void CloseInfoDialog()
+    {
+        if (IsOpen)
+        {
+            Panel.Close();
+            App.Time.Scale = TolvaneConstants.GameSpeed;
+            OnMaalInfoDisplayed.Raise(false);
+        }
+    }
+
+    public void ChangeMaalWithAd()
+    {
+        (App.Time.Scale, Panel.Interactable) = (0, false);
+        TableAdverts.Watch(WhileEnabled, watched =>
+        {
+            Panel.Interactable = true;
+            if (watched)
+            {
+                SelectNewMaal();
+            }
+        });
+    }
+
+    private void SelectNewMaal()
+    {
+        App.Time.Scale = TolvaneConstants.GameSpeed;
+        table.Maal.PutBackMaalCard();
+        table.Maal.SeeMaal(table.Seats.User, reSelectMaal: true);
+    }
+
+    private void ShowManualMaalSelectionPanel(Art maal)
+    {
+        var cards = table.Game.ShuffledDeck.Count;
+        if (table.Seats.User.SelectedMaal && RemoteConfigHelper.ShowMaalSelectionProcess && cards >= ManualMaalSelection.FewestCards)
+        {
+            cut.Show(maal, CardSprites.Back, cards);
+        }
+    }
+
+    // In game time, so that the timer waits while the deck is cut or an advert plays.
+    private void CloseWithDelay()
+    {
+        _closeTimer?.Stop();
+        if (RemoteConfigHelper.AutoCloseMaalInfoDialog && !TolvaneConstants.IsTutorial)
+        {
+            _closeTimer = WhileEnabled.After(AutoCloseDelay * TolvaneConstants.GameSpeed, CloseInfoDialog);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zelvik.Game.Table.Menu;
+
+/// <summary>The table's menu, with the settings that matter during a game.</summary>
+public static class MenuLayout
+{
+    private const float ButtonWidth = 270;
+
+    public static Popup Build(MainMenuZelvik menu, Action showHelp)
+    {
+        Node[] actions =
+        [
+            Buttons.Primary("Continue", menu.ContinuePressed),
+            Buttons.Plain("New Game", menu.ConfirmNewGame, Pictures.Icon("refresh")),
+            Buttons.Plain("How to Play", showHelp, Pictures.Icon("book")),
+            Buttons.Plain("Home", menu.ConfirmExit, Pictures.Icon("home")),
+        ];
+        var settings = Column(Space.M,
+            new Switch("Sound", true, null, "sound").FillWidth().With(new ToggleSound()),
+            new Switch("Music", true, null, "music").FillWidth().With(new ToggleMusic()),
+            Widgets.Divider(),
+            SettingsComponents.Build()).Sized(310, Length.Fill).Padded(Space.L, 0).Backed(Surfaces.Well);
+
+        var content = Row(Space.L, Column(Space.M, actions.Select(button => button.Wide(ButtonWidth))), settings);
+        var popup = new Popup("Menu", content, menu.ContinuePressed);
+        popup.Panel.OverlayPanel!.Clicked.Subscribe(popup, menu.ContinuePressed);
+        return popup;
+    }
+}

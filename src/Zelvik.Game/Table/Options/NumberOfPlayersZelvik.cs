@@ -1,0 +1,174 @@
+using Zelvik.Game.Ads;
+using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.Round;
+using Zelvik.Rules.Scoring;
+using static Zelvik.Game.Foundation.Settings.ConstantsZelvik;
+
+namespace Zelvik.Game.Table.Options;
+
+/// <summary>The options through which every new game starts: players, mode, stake and extra maal cards.</summary>
+public sealed class NumberOfPlayersZelvik(TableScene table) : Component
+{
+    public const int FewestPlayers = 2;
+    public const int MostPlayers = 5;
+
+    private const int TutorialPlayers = 3;
+
+    private bool _started;
+
+    /// <summary>Raised whenever something that the panel shows has changed.</summary>
+    public Signal Changed { get; } = new();
+
+    public int Players { get; private set; } = DefaultNoOfPlayers;
+
+    public EGameMode Mode => (EGameMode)GameMode;
+
+    public long Stake { get; private set; }
+
+    public bool Alter { get; set; }
+
+    public bool Joker { get; set; }
+
+    /// <summary>The next game at this table starts with the same choices, without asking.</summary>
+    public bool RememberChoices { get => !StartFromHomeScreen; set => StartFromHomeScreen = !value; }
+
+    public bool CanRaiseStake => Stake is > 0 and < MaxBetAmount;
+
+    public bool CanLowerStake => Stake > MinBetAmount;
+
+    public bool CanPayFee => TolvaneConstants.IsTutorial || Currency.GetCurrencyValue(ECurrency.gem, true) >= GemsPerGame;
+
+    private static Preferences Prefs => App.Prefs;
+
+    private Popup Panel => (Popup)Node;
+
+    /// <summary>Asks for the options, or starts at once when they are forced or remembered.</summary>
+    public void Begin()
+    {
+        if (TolvaneConstants.IsTutorial)
+        {
+            (Alter, Joker, Players, Stake) = (true, true, TutorialPlayers, BetAmount);
+            SaveGameType(EGameMode.murder);
+            SubmitChoicesAndStart();
+            return;
+        }
+
+        RetrieveGameType();
+        if (RememberChoices && CanPayFee)
+        {
+            SubmitChoicesAndStart();
+            return;
+        }
+
+        table.Ui.UiComponentsVisible(false);
+        Panel.Open();
+    }
+
+    public void IncreasePlayer() => SetPlayers(Players + 1);
+
+    public void DecreasePlayer() => SetPlayers(Players - 1);
+
+    public void SlideTypeLeft() => SaveGameType(Mode < EGameMode.kidnap ? Mode + 1 : Mode);
+
+    public void SlideTypeRight() => SaveGameType(Mode > EGameMode.classic ? Mode - 1 : Mode);
+
+    public void IncrementBet() => SetStake(CanRaiseStake ? Stake + Stakes.Step : Stake);
+
+    public void DecrementBet() => SetStake(CanLowerStake ? Stake - Stakes.Step : Stake);
+
+    public void SubmitChoices()
+    {
+        if (RememberChoices || AdsController.GetInstance() is not { } ads || !ads.CanShowAdsAtGameStart())
+        {
+            SubmitChoicesAndStart();
+            return;
+        }
+
+        Panel.Interactable = false;
+        var advert = new Lifetime(this);
+        AdsController.OnInterstitialAdOpened.Once(advert, () =>
+            ReportsLog.AnalyticsLog($"{TolvaneConstants.INTERSTITIAL_AD_OPENED}_FROM_{TolvaneConstants.LastGameAction}"));
+        AdsController.OnInterstitialAdClosed.Once(advert, _ =>
+        {
+            advert.Stop();
+            Panel.Interactable = true;
+            SubmitChoicesAndStart();
+        });
+        ads.ShowInterstitialAds(TolvaneConstants.AdNetworkToShowInTransition);
+    }
+
+    public void StartWithAd()
+    {
+        Panel.Interactable = false;
+        TableAdverts.Watch(this, RewardAdWatched);
+    }
+
+    public void BtnBackClicked()
+    {
+        TolvaneUtil.LoadMainScene(GameActionsEnum.game_exit);
+        StartFromHomeScreen = true;
+    }
+
+    private void RewardAdWatched(bool success)
+    {
+        Panel.Interactable = true;
+        if (success)
+        {
+            TolvaneConstants.ReportAnalyticsForRewardAdSuccessFrom(TolvaneConstants.FROM_GAME_OPTIONS_PANEL);
+            Currency.IncreaseCurrency(ECurrency.gem, GemsPerGame);
+            SubmitChoices();
+        }
+    }
+
+    private void SubmitChoicesAndStart()
+    {
+        if (_started || !CanPayFee)
+        {
+            return;
+        }
+
+        _started = true;
+        SaveGameType(Mode);
+        Panel.Close();
+        table.StartRound(Players);
+        table.Ui.UiComponentsVisible(true);
+        if (!TolvaneConstants.IsTutorial)
+        {
+            Currency.DecreaseCurrency(ECurrency.gem, GemsPerGame);
+        }
+    }
+
+    private void RetrieveGameType()
+    {
+        AlterEnabled = Prefs.GetInt(KeyAlterEnabled, DefaultAlterEnabledValue);
+        JokerEnabled = Prefs.GetInt(KeyJokerEnabled, DefaultJokerEnabledValue);
+        (Alter, Joker) = (AlterEnabled == 1, JokerEnabled == 1);
+        SetPlayers(Prefs.GetInt(KeyNoOfPlayers, DefaultNoOfPlayers));
+        SetStake(Stakes.Affordable(BetAmount, Currency.GetCurrencyValue(ECurrency.coin, true)));
+        (NoOfPlayers, BetAmount) = (Players, Stake);
+    }
+
+    private void SaveGameType(EGameMode mode)
+    {
+        (AlterEnabled, JokerEnabled, NoOfPlayers, BetAmount) = (Alter ? 1 : 0, Joker ? 1 : 0, Players, Stake);
+        Prefs.SetInt(KeyGameMode, (int)mode);
+        Prefs.SetInt(KeyAlterEnabled, AlterEnabled);
+        Prefs.SetInt(KeyJokerEnabled, JokerEnabled);
+        Prefs.SetInt(KeyNoOfPlayers, Players);
+        Prefs.SetFloat(KeyBetAmount, Stake);
+        GameMode = (int)mode;
+        Changed.Raise();
+    }
+
+    private void SetPlayers(int players)
+    {
+        Players = Math.Clamp(players, FewestPlayers, MostPlayers);
+        Changed.Raise();
+    }
+
+    private void SetStake(long stake)
+    {
+        Stake = stake;
+        Changed.Raise();
+    }
+}

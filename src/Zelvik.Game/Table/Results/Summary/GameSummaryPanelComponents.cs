@@ -1,0 +1,30 @@
+using Zelvik.Game.Ads;
+using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.Table.Menu;
+using Zelvik.Game.Table.Pieces;
+using Zelvik.Game.Table.Results.Scores;
+
+namespace Zelvik.Game.Table.Results.Summary;
+
+/// <summary>What the summary's buttons do: look closer at a player's result, go home, or play again.</summary>
+public sealed class GameSummaryPanelComponents(MainMenuZelvik mainMenu) : Component
+{
+    public void DisplayPanel(PlayerSummary row) => Node.Add(CardViewPanel.Build(row));
+
+    public void ShowMaalDetails(PlayerSummary row) => Node.Add(PlayerMaalLayout.Build(row)).Open();
+
+    public void BtnHomeClickEvent() => mainMenu.ExitGame(GameActionsEnum.end_game);
+
+    public void BtnNewGameClickHandler()
+    {
+        if (Currency.GetCurrencyValue(ECurrency.coin, true) >= ConstantsZelvik.MinRequiredCoins)
+        {
+            mainMenu.NewGamePressed();
+            return;
+        }
+
+        const string Shortage = ConstantsZelvik.StrNotEnoughCoins;
+        var coins = Pictures.Named("heaps/coins-2");
+        Node.Add(DialogComponents.OfferAdvert(coins, Shortage, Shortage, AdsController.RewardAdTypeEnum.autoCoinReward)).Open();
+    }
+}
