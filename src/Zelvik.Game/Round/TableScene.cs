@@ -2,6 +2,7 @@ using Zelvik.Game.Round.Cards;
 using Zelvik.Game.Round.Seats;
 using Zelvik.Game.Round.Touch;
 using Zelvik.Game.Round.Turns;
+using Zelvik.Game.Table;
 using Zelvik.Game.Table.Hud;
 using Zelvik.Game.Table.Log;
 using Zelvik.Game.Table.Showing;
@@ -34,6 +35,7 @@ public sealed class TableScene : Component
         Touch = new TouchManagerZelvik(this);
         Ui = new UIControllerZelvik(this);
         ShowPanel = new ShowPanel(this);
+        Panels = new TablePanels(this);
     }
 
     /// <summary>The open table, or null in any other scene.</summary>
@@ -68,6 +70,8 @@ public sealed class TableScene : Component
     public UIControllerZelvik Ui { get; }
 
     public ShowPanel ShowPanel { get; }
+
+    public TablePanels Panels { get; }
 
     public LogController Log { get; } = new();
 

@@ -17,6 +17,7 @@ public static class TableLayout
                 Stack().Named("Seats").Fill().Sorted(TableOrder.Seats).With(table.Seats),
                 HudLayout.Build(table.Ui),
                 ShowPanelLayout.Build(table.ShowPanel),
+                TablePanelsLayout.Build(table),
                 NotificationLayout.Build(shorten: false))
             .With(table, table.Game, table.Touch, table.Log);
     }

@@ -16,6 +16,12 @@ public sealed record TableSetup
 
     public long Stake { get; init; } = 10;
 
+    public long Coins { get; init; } = 5000;
+
+    public long Gems { get; init; }
+
+    public long GemFee { get; init; }
+
     public bool Jokers { get; init; }
 
     public bool Alter { get; init; } = true;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvik.Engine;
 using Zelvik.Engine.Scenes;
 using Zelvik.Game.Foundation.Settings;
+using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Round;
 using Zelvik.Game.Table;
@@ -18,13 +19,16 @@ public static class TableSteps
     /// <summary>A point well inside the throwing area.</summary>
     public static Vector2 ThrowPoint => Canvas.FromWorld(TableGeometry.Pile);
 
+    /// <summary>Opens the table as a city would, with the options waiting.</summary>
+    public static TestGame Open(this TableSetup setup) =>
+        new(new() { Seed = setup.Seed, Scene = TolvaneConstants.SceneNames.GAME_SCENE, Prepare = _ => Choose(setup) });
+
     /// <summary>Opens the table and starts the deal.</summary>
     public static TestGame Deal(this TableSetup setup)
     {
-        var game = new TestGame(new() { Seed = setup.Seed, Scene = TolvaneConstants.SceneNames.GAME_SCENE, Prepare = _ => Choose(setup) });
+        var game = setup.Open();
         var table = game.Table();
-        table.Seats.SetPlayersNumber(setup.Seats);
-        table.CreateDeck();
+        table.Panels.Options.SetTheTable();
         if (setup.UserFirst)
         {
             ConstantsZelvik.Dealer = setup.Seats - 2;
@@ -80,9 +84,12 @@ public static class TableSteps
     private static void Choose(TableSetup setup)
     {
         App.Current.Prefs.SetInt(ConstantsZelvik.KeyGameMode, (int)setup.Mode);
-        ConstantsZelvik.AlterEnabled = setup.Alter ? 1 : 0;
-        ConstantsZelvik.JokerEnabled = setup.Jokers ? 1 : 0;
-        ConstantsZelvik.NoOfPlayers = setup.Seats;
+        App.Current.Prefs.SetInt(ConstantsZelvik.KeyAlterEnabled, setup.Alter ? 1 : 0);
+        App.Current.Prefs.SetInt(ConstantsZelvik.KeyJokerEnabled, setup.Jokers ? 1 : 0);
+        App.Current.Prefs.SetInt(ConstantsZelvik.KeyNoOfPlayers, setup.Seats);
+        Currency.IncreaseCurrency(ECurrency.coin, setup.Coins - Currency.GetCurrencyValue(ECurrency.coin, false));
+        Currency.IncreaseCurrency(ECurrency.gem, setup.Gems);
+        (ConstantsZelvik.IsNewSession, ConstantsZelvik.GemsPerGame) = (true, setup.GemFee);
         ConstantsZelvik.BetAmount = setup.Stake;
         TolvaneConstants.GameSpeed = setup.Speed;
         Profile.SetPlayerName(setup.Name ?? Profile.GetPlayerName());

@@ -2,6 +2,7 @@ using System.Globalization;
 using Zelvik.Game.Round.Seats;
 using Zelvik.Game.Table;
 using Zelvik.Game.Table.Hud;
+using Zelvik.Game.Table.Statistics;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Players;
 
@@ -54,6 +55,7 @@ public sealed class CardDistributorZelvik(TableScene table)
         await Wait.Seconds(1);
 
         Game.GameStartTime = App.Current.Now.ToString(CultureInfo.InvariantCulture);
+        UserDataManager.IncrementGamePlayed();
         await Wait.RealSeconds(0.75f);
         await Wait.For(firstCard);
         Game.CardDistributionCompleteInvoker(true);

@@ -1,4 +1,5 @@
 using Zelvik.Game.PlayerData.Goals;
+using Zelvik.Game.Table.Statistics;
 using Zelvik.Game.Table.Text;
 using Zelvik.Rules.Melds;
 using Zelvik.Rules.Players;
@@ -64,6 +65,12 @@ public sealed class MeldReveals(TableScene table)
 
     private void CongratulateOnTriplets(int count)
     {
+        UserDataManager.IncrementTotalTriplets(count);
+        if (count > 1)
+        {
+            UserDataManager.IncrementDoubleTriplets(1);
+        }
+
         var text = $"You got {count} triplet{(count >= 2 ? "s" : "")}\nYou need {HandGrouping.SequencesToShow - count} sequences";
         if (table.Game.NumberOfPlayers >= HandGrouping.FewestSeatsForDublees)
         {

@@ -18,6 +18,8 @@ public static class DeveloperScene
         new("Rewards", "coin", RewardsDemo.Build),
         new("Adverts", "advert", AdvertsDemo.Build),
         new("Sounds", "sound", AudioSlider.BuildPanel),
+        new("Overview", "trophy", TableDemos.Overview),
+        new("Table helpers", "settings", TableDemos.Helpers),
         new("Haptics", "haptics", HapticCheckPanel.Build),
     ];
 

@@ -17,10 +17,8 @@ public static class HelpLayout
             ("Scoring", PointsPages.Scoring()),
             ("Modes", PointsPages.Modes()));
         var pages = Stack(tabs.Views.Select(view => view.FillWidth())).Sized(PageWidth, 488);
-        return Dismissable(new Popup("How to Play", Column(Space.M, tabs.Buttons, pages).With(tabs)));
+        return new Popup("How to Play", Column(Space.M, tabs.Buttons, pages).With(tabs));
     }
 
-    public static Popup BuildModeHint() => Dismissable(new Popup("Game Modes", PointsPages.Modes().Wide(PageWidth)));
-
-    private static Popup Dismissable(Popup popup) => popup.Set(it => it.Panel.CanCloseWithOverlayPanel = true);
+    public static Popup BuildModeHint() => new("Game Modes", PointsPages.Modes().Wide(PageWidth));
 }

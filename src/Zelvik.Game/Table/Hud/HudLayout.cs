@@ -31,8 +31,11 @@ public static class HudLayout
     private static Node PickZone(Node zone, Vector2 place) =>
         OnPile(zone.Sized(CardArt.Size.X + 40, CardArt.Size.Y + 30), place).Sorted(TableOrder.PickZones);
 
-    private static Row Stake(UIControllerZelvik ui) =>
-        Widgets.Pill(ui.TxtGameMode, Widgets.Amount(Pictures.Coin, ui.TxtBetAmt.Tinted(Palette.GoldLight))).Named("Stake");
+    private static PressableButton Stake(UIControllerZelvik ui)
+    {
+        ui.BtnGameMode.Face.Add(Widgets.Pill(ui.TxtGameMode, Widgets.Amount(Pictures.Coin, ui.TxtBetAmt.Tinted(Palette.GoldLight))).High(42));
+        return ui.BtnGameMode;
+    }
 
     private static PressableButton Maal(UIControllerZelvik ui)
     {

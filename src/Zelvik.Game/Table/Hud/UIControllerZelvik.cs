@@ -1,9 +1,9 @@
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.Cards;
 using Zelvik.Game.Round.Seats;
+using Zelvik.Game.Table.Text;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Players;
-using Zelvik.Rules.Scoring;
 
 namespace Zelvik.Game.Table.Hud;
 
@@ -25,12 +25,7 @@ public sealed class UIControllerZelvik : Component
         BtnShowDublee = Buttons.Plain("Show dublees", () => table.ShowPanel.ShowTwinsPairs()).Hidden();
     }
 
-    public static string ModeName => (EGameMode)ConstantsZelvik.GameMode switch
-    {
-        EGameMode.classic => "Classic",
-        EGameMode.murder => "Murder",
-        _ => "Kidnap",
-    };
+    public static string ModeName => GameModeNames.GetGameMode(ConstantsZelvik.GameMode);
 
     /// <summary>Raised when a player's hand has passed the win test.</summary>
     public Signal<PlayerZelvik> DeclareRequested { get; } = new();
@@ -63,6 +58,9 @@ public sealed class UIControllerZelvik : Component
 
     /// <summary>The declare button was last offered for a declaration by hand.</summary>
     public bool IsManualDeclare { get; private set; }
+
+    /// <summary>The mode and the stake, which open the hint on game modes.</summary>
+    public PressableButton BtnGameMode { get; } = Buttons.Of(Stack(), null).Named("Stake");
 
     public Label TxtGameMode { get; } = Texts.Small();
 

@@ -1,4 +1,5 @@
 using Zelvik.Game.Round;
+using Zelvik.Game.Round.Cards;
 using Zelvik.Game.Table.Maal.Cut;
 
 namespace Zelvik.Game.Table.Maal;
@@ -10,13 +11,10 @@ public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelec
 
     private Lifetime? _closeTimer;
 
-    /// <summary>Raised with true when the dialog opens and with false when it closes.</summary>
-    public Signal<bool> OnMaalInfoDisplayed { get; } = new();
-
     /// <summary>Raised with the maal's picture whenever there is a new one to show.</summary>
     public Signal<Art> MaalShown { get; } = new();
 
-    public bool CanChangeMaal => table.Seats.User.SelectedMaal && !TolvaneConstants.IsTutorial;
+    public bool CanChangeMaal => table.User.SelectedMaal && !TolvaneConstants.IsTutorial;
 
     public bool IsOpen => Panel.IsOpen;
 
@@ -26,13 +24,13 @@ public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelec
     {
         var wasOpen = IsOpen;
         Panel.Open();
-        var maal = CardSprites.Face(table.Game.MaalCard!);
+        var maal = CardSprites.GetCardFaceSprite(table.Game.MaalCard!);
         MaalShown.Raise(maal);
         ShowManualMaalSelectionPanel(maal);
         CloseWithDelay();
         if (!wasOpen)
         {
-            OnMaalInfoDisplayed.Raise(true);
+            table.Ui.OnMaalInfoDisplayed.Raise(true);
         }
     }
 
@@ -41,8 +39,8 @@ public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelec
         if (IsOpen)
         {
             Panel.Close();
-            App.Time.Scale = TolvaneConstants.GameSpeed;
-            OnMaalInfoDisplayed.Raise(false);
+            GameManagerZelvik.UpdateGameSpeed();
+            table.Ui.OnMaalInfoDisplayed.Raise(false);
         }
     }
 
@@ -61,17 +59,17 @@ public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelec
 
     private void SelectNewMaal()
     {
-        App.Time.Scale = TolvaneConstants.GameSpeed;
+        GameManagerZelvik.UpdateGameSpeed();
         table.Maal.PutBackMaalCard();
-        table.Maal.SeeMaal(table.Seats.User, reSelectMaal: true);
+        table.Maal.SeeMaal(table.User, reSelectMaal: true);
     }
 
     private void ShowManualMaalSelectionPanel(Art maal)
     {
         var cards = table.Game.ShuffledDeck.Count;
-        if (table.Seats.User.SelectedMaal && RemoteConfigHelper.ShowMaalSelectionProcess && cards >= ManualMaalSelection.FewestCards)
+        if (table.User.SelectedMaal && RemoteConfigHelper.ShowMaalSelectionProcess && cards >= ManualMaalSelection.FewestCards)
         {
-            cut.Show(maal, CardSprites.Back, cards);
+            cut.Show(maal, CardSprites.GetCardBackSprite(), cards);
         }
     }
 

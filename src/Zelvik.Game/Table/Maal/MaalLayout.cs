@@ -22,7 +22,6 @@ public static class MaalLayout
     {
         var chart = MaalChart.Build(maal, withAlter: ConstantsZelvik.AlterEnabled == 1, withStars: ConstantsZelvik.JokerEnabled == 1);
         var popup = new Popup("Maal Cards", Column(Space.M, chart, Texts.Caption("Points for each player's cards. All of them are jokers.")));
-        popup.Panel.CanCloseWithOverlayPanel = popup.Panel.NeedToBeDestroyed = true;
         AppFocusInformer.OnApplicationFocusChanged.Subscribe(popup, _ => popup.Panel.CloseIt());
         return popup;
     }

@@ -8,6 +8,9 @@ namespace Zelvik.Game.Table.Menu;
 /// <summary>Opens the table's session and offers the ways out of it. Computer players keep playing behind the menu.</summary>
 public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
 {
+    // With less than this the options are asked for again, however they were to be remembered.
+    private const int CurrentMinCoinRequired = ConstantsZelvik.MinBetAmount * ConstantsZelvik.MinCoinRatio4Classic;
+
     private GameManagerZelvik Game => table.Game;
 
     private static EGameMode Mode => (EGameMode)ConstantsZelvik.GameMode;
@@ -20,7 +23,7 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
     public void ContinueSavedGame()
     {
         ConstantsZelvik.BetAmount = (long)App.Prefs.GetFloat(ConstantsZelvik.KeyBetAmount, ConstantsZelvik.DefaultBetAmount);
-        App.Time.Scale = TolvaneConstants.GameSpeed;
+        GameManagerZelvik.UpdateGameSpeed();
         table.Panels.ThrownCards.RestoreCards();
         ConstantsZelvik.IsNewSession = true;
         Game.CardDistributionCompleteInvoker(true);
@@ -41,7 +44,7 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
     public void ContinuePressed()
     {
         table.Panels.MainMenuPanel.Close();
-        App.Time.Scale = TolvaneConstants.GameSpeed;
+        GameManagerZelvik.UpdateGameSpeed();
         Game.GamePaused = false;
     }
 
@@ -85,7 +88,7 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
     public void NewGamePressed()
     {
         TolvaneConstants.GameSummaryReached = false;
-        ConstantsZelvik.StartFromHomeScreen |= ConstantsZelvik.GemsPerGame > 0 || Coins < GameManagerZelvik.CurrentMinCoinRequired;
+        ConstantsZelvik.StartFromHomeScreen |= ConstantsZelvik.GemsPerGame > 0 || Coins < CurrentMinCoinRequired;
         AbandonRound();
         TolvaneUtil.LoadGameScene(GameActionsEnum.new_game);
         ReportsLog.AnalyticsLog(TolvaneConstants.NEW_GAME_STARTED);
@@ -93,9 +96,10 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
 
     protected override void OnStart()
     {
-        if (ConstantsZelvik.IsNewSession)
+        // A developer may open the table directly, with no city chosen.
+        if (ConstantsZelvik.IsNewSession || (App.DevMode && !ConstantsZelvik.IsLastGameSaved()))
         {
-            Game.ResetInGameActions();
+            InGameActions.ResetInGameActions();
             table.Panels.Options.Begin();
         }
     }

@@ -14,8 +14,6 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
 
     private const int TutorialPlayers = 3;
 
-    private bool _started;
-
     /// <summary>Raised whenever something that the panel shows has changed.</summary>
     public Signal Changed { get; } = new();
 
@@ -37,6 +35,9 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
     public bool CanLowerStake => Stake > MinBetAmount;
 
     public bool CanPayFee => TolvaneConstants.IsTutorial || Currency.GetCurrencyValue(ECurrency.gem, true) >= GemsPerGame;
+
+    /// <summary>The panel is up and is not waiting for an advert.</summary>
+    public bool IsAsking => Panel.IsOpen && Panel.Interactable;
 
     private static Preferences Prefs => App.Prefs;
 
@@ -60,7 +61,7 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
             return;
         }
 
-        table.Ui.UiComponentsVisible(false);
+        table.Panels.UiComponentsVisible(false);
         Panel.Open();
     }
 
@@ -109,6 +110,22 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
         StartFromHomeScreen = true;
     }
 
+    /// <summary>Stores the choices, seats the players and makes the shoe: all of a start but the deal.</summary>
+    public void SetTheTable()
+    {
+        SaveGameType(Mode);
+        Panel.Close();
+        table.Seats.SetPlayersNumber(Players);
+        table.CreateDeck();
+        table.Ui.ShowModeAndStake();
+        table.Panels.UiComponentsVisible(!TolvaneConstants.IsTutorial);
+        if (!TolvaneConstants.IsTutorial && GemsPerGame > 0)
+        {
+            // The round is first saved when its first turn begins. Paying in that frame, the user never pays for a lost round.
+            table.Turns.TurnChanged.Once(this, _ => Currency.DecreaseCurrency(ECurrency.gem, GemsPerGame));
+        }
+    }
+
     private void RewardAdWatched(bool success)
     {
         Panel.Interactable = true;
@@ -122,19 +139,10 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
 
     private void SubmitChoicesAndStart()
     {
-        if (_started || !CanPayFee)
+        if (CanPayFee)
         {
-            return;
-        }
-
-        _started = true;
-        SaveGameType(Mode);
-        Panel.Close();
-        table.StartRound(Players);
-        table.Ui.UiComponentsVisible(true);
-        if (!TolvaneConstants.IsTutorial)
-        {
-            Currency.DecreaseCurrency(ECurrency.gem, GemsPerGame);
+            SetTheTable();
+            table.Dealer.DistributeCardsAmongPlayers();
         }
     }
 

@@ -51,7 +51,7 @@ public sealed class Settlement
         if (_coins > 0)
         {
             RewardCollectingScript.ShowPanelToCollectCurrency(
-                _win, new RewardOptions { Title = Pictures.Icon("congratulations"), AnalyticsTag = TolvaneConstants.FROM_GAME_WIN });
+                _win, new() { Heading = "You Won!", Title = Pictures.Icon("congratulations"), AnalyticsTag = TolvaneConstants.FROM_GAME_WIN });
         }
     }
 

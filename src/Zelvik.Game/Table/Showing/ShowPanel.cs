@@ -3,6 +3,7 @@ using Zelvik.Game.Round;
 using Zelvik.Game.Round.Touch;
 using Zelvik.Game.Round.Turns;
 using Zelvik.Game.Table.Hud;
+using Zelvik.Game.Table.Statistics;
 using Zelvik.Rules;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Melds;
@@ -173,6 +174,11 @@ public sealed class ShowPanel : Component, ICardDropArea
 
         _table.Reveals.Display(MeldShowing.Submit(User), User);
         _table.Log.CreateLog(User.PlayDublee ? MeldReveals.DubleesLog : MeldReveals.SequencesLog);
+        if (User.PlayDublee)
+        {
+            UserDataManager.IncrementTotalDubleeReveals();
+        }
+
         var advice = User.PlayDublee ? "Get 1 more dublee to declare game" : "Now you can use jokers";
         AchievementDataHandler.GetInstance()?.EnqueueAchievementNotification(advice);
         Close();

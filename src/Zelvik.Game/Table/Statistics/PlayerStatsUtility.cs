@@ -51,7 +51,7 @@ public static class PlayerStatsUtility
         Currency.SetCurrencyValue(ECurrency.coin, App.Current.Prefs.GetInt(KeyCoins, DefaultCoins));
         foreach (var key in OldCareers.SelectMany(keys => keys.All).Concat(OtherOldKeys))
         {
-            App.Current.Prefs.DeleteKey(key);
+            App.Current.Prefs.Delete(key);
         }
     }
 

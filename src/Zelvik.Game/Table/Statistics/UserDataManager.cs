@@ -13,6 +13,14 @@ public static class UserDataManager
     /// <summary>The tutorial leaves the player's data alone unless it is told otherwise.</summary>
     public static bool StatsAllowed => !TolvaneConstants.IsTutorial || TolvaneConstants.Tut_AllowUpdatePlayerStat;
 
+    public static void IncrementGamePlayed()
+    {
+        if (StatsAllowed)
+        {
+            PlayerStatsUtility.IncrementGamePlayed();
+        }
+    }
+
     public static void IncrementGameWin() => Once(games_won, PlayerStatsUtility.IncrementWinningGames);
 
     public static void IncrementCoinsWin(long value) => Once(coins_won, () => PlayerStatsUtility.IncrementCoins(Math.Max(0, value)));
@@ -88,5 +96,6 @@ public static class UserDataManager
         }
     }
 
-    private static bool IsFirstTime(EPlayerStats stat) => GameManagerZelvik.GetInstance()?.InGameActionCanBeDone(stat.ToString()) ?? false;
+    private static bool IsFirstTime(EPlayerStats stat) =>
+        StatsAllowed && TableScene.Current is not null && InGameActions.InGameActionCanBeDone(stat.ToString());
 }

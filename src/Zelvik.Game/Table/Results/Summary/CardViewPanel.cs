@@ -1,3 +1,4 @@
+using Zelvik.Game.Ads;
 using Zelvik.Game.Table.Pieces;
 using Zelvik.Game.Table.Results.Scores;
 using Zelvik.Rules.Cards;

@@ -1,6 +1,7 @@
 using Zelvik.Game.Table.Pieces;
 using Zelvik.Game.Table.Results.Scores;
 using Zelvik.Game.Table.Text;
+using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Table.Results.Summary;
 
@@ -52,7 +53,7 @@ public static class ResultRowLayout
         var player => Texts.Caption($"{(player.SeenMaal ? "Seen" : "Unseen")}  <b>{player.GamePoint}</b>"),
     }).AlignedLeft();
 
-    private static Row Fan(IEnumerable<Rules.Cards.CardZelvik> cards) => CardImage.Fan(cards.Select(card => CardImage.Of(card, 52)), 1.04f);
+    private static Row Fan(IEnumerable<CardZelvik> cards) => CardImage.Fan(cards.Select(card => CardImage.Of(card, 52)), 1.04f);
 
     private static Row MaalItems(PlayerSummary row)
     {

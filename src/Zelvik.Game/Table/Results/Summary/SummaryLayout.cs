@@ -1,3 +1,5 @@
+using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Table.Pieces;
 using Zelvik.Game.Table.Results.Scores;
 using Zelvik.Game.Table.Text;
@@ -39,5 +41,6 @@ public static class SummaryLayout
             Row(Space.S, Texts.Caption("Total maal"), Texts.Small($"{score.TotalMaal}").Tinted(Palette.GoldLight)).At(Anchors.Left)),
         Spacer());
 
-    private static Row Purse() => Row(Space.S, Spacer());
+    private static Row Purse() => Row(Space.S, ProfileChipLayout.XpCounter().Wide(168), CounterLayout.Build(ECurrency.coin))
+        .Faded(TolvaneConstants.IsTutorial ? 0 : 1);
 }

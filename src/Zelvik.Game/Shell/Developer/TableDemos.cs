@@ -1,0 +1,32 @@
+using Zelvik.Game.Table.Pieces;
+using Zelvik.Game.Table.Results.Overview;
+
+namespace Zelvik.Game.Shell.Developer;
+
+/// <summary>The table's panel and helpers that no round opens.</summary>
+internal static class TableDemos
+{
+    public static Popup Overview()
+    {
+        var overview = OverviewLayout.Build();
+        overview.SetOverviewValues(xpValue: 64, coinValue: 610, ["Win your first game", "Declare 5 games"]);
+        return (Popup)overview.Node;
+    }
+
+    public static Popup Helpers()
+    {
+        var (ground, pattern) = (new Node().Sized(420, 160).Backed(Surfaces.Plain with { Radius = 16 }), Widgets.Icon("star", 200));
+        var background = new BackGroundComponents(ground, pattern);
+        background.SetHexColor("#1C8A70");
+        var colours = new[] { "#1C8A70", "#C62838", "8E5BD0" }.Select(hex => Buttons.Plain(hex, () => background.SetHexColor(hex)).Compact());
+
+        var note = Widgets.Pill(Texts.Small("Gone in four seconds")).Hidden();
+        var peek = new ShowHidePanel(note);
+        var fuse = new Node().Hidden().With(new SelfDestroyer());
+        var remove = Buttons.Danger("Remove me", () => fuse.Active = true).Compact().Holding(fuse);
+        return new Popup("Table helpers", Column(Space.M,
+            Stack(pattern, ground, note.With(peek)).With(background),
+            Row(Space.S, colours),
+            Row(Space.S, Buttons.Plain("Peek", peek.ShowPanel).Compact(), remove)));
+    }
+}

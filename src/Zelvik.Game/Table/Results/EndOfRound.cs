@@ -1,0 +1,130 @@
+using System.Globalization;
+using Zelvik.Game.PlayerData.Goals;
+using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Round;
+using Zelvik.Game.Table.Results.Declaration;
+using Zelvik.Game.Table.Results.Scores;
+using Zelvik.Game.Table.Results.Summary;
+using Zelvik.Game.Table.Statistics;
+using Zelvik.Rules.Players;
+using Zelvik.Rules.Scoring;
+
+namespace Zelvik.Game.Table.Results;
+
+/// <summary>From a declaration to the summary. The round is scored and booked at once; the two panels only tell the user.</summary>
+public sealed class EndOfRound : Component
+{
+    private readonly TableScene _table;
+    private Settlement? _settlement;
+
+    public EndOfRound(TableScene table)
+    {
+        _table = table;
+        BtnContinueFromDeclaration = Buttons.Primary("Continue", ShowGameSummaryPanel);
+    }
+
+    public PillButton BtnContinueFromDeclaration { get; }
+
+    /// <summary>Null until someone has declared.</summary>
+    public RoundScore? Score { get; private set; }
+
+    public Popup? GameDeclarationPanel { get; private set; }
+
+    public Popup? GameSummaryPanel { get; private set; }
+
+    /// <summary>Raised in the frame of the declaration, once the round has been booked and its panel is up.</summary>
+    public Signal ActionGameDeclared { get; } = new();
+
+    public Signal SummaryShown { get; } = new();
+
+    private GameManagerZelvik Game => _table.Game;
+
+    /// <summary>A computer player with a complete hand declares. The user is offered the button instead.</summary>
+    public void DeclareGame(PlayerZelvik player)
+    {
+        if (!player.ReadyToDeclareGame || Game.GameFinished)
+        {
+            return;
+        }
+
+        if (!player.IsUser)
+        {
+            PrepareGameSummary(player);
+            ReportsLog.CrashLog("Declared by Bot");
+        }
+        else if (player.Picked)
+        {
+            _table.Ui.SetDeclareBtnInteractable(true, auto: true);
+        }
+    }
+
+    public void ShowGameDeclarationUser()
+    {
+        PrepareGameSummary(_table.User);
+        UserDataManager.IncrementDeclared(_table.User.Displayed7Twins);
+        ReportsLog.AnalyticsLog("game_declared", "game_won", Profile.GetPlayerTotalStats(EPlayerStats.games_won));
+        AchievementDataHandler.GetInstance()?.EnqueueAchievementNotification("You declared a game");
+    }
+
+    protected override void OnWake()
+    {
+        Listen(_table.Ui.DeclareRequested, DeclareGame);
+        Listen(_table.Ui.BtnDeclare.Clicked, BtnDeclareClicked);
+    }
+
+    private void BtnDeclareClicked()
+    {
+        if (!_table.Ui.TakesPresses)
+        {
+            return;
+        }
+
+        var byHand = _table.Ui.IsManualDeclare;
+        _table.Ui.SetDeclareBtnInteractable(false, auto: !byHand);
+        if (byHand)
+        {
+            PrintLog.Log("MANUAL DECLARE");
+            _table.Panels.ManualDeclare.Open();
+            return;
+        }
+
+        ShowGameDeclarationUser();
+    }
+
+    private void PrepareGameSummary(PlayerZelvik winner)
+    {
+        var seats = _table.Seats.ZelvikPlayerList;
+        winner.IsWinner = true;
+        _table.Touch.HandleTouchEnd();
+        (Game.GameFinished, Game.IsPlayersTurn) = (true, false);
+        Game.GameEndTime = App.Now.ToString(CultureInfo.InvariantCulture);
+        Score = RoundScore.Count(seats, (EGameMode)ConstantsZelvik.GameMode, ConstantsZelvik.BetAmount);
+        ConstantsZelvik.GameLog = Json.Write(GameLogs.GetGameLog(Game, seats));
+        _settlement = UserDataManager.StatsAllowed ? Settlement.Book(Score) : null;
+        ShowGameDeclaration(winner);
+    }
+
+    private void ShowGameDeclaration(PlayerZelvik winner)
+    {
+        _table.ViewOf(Game.MaalCard!).SetFace(true);
+        _table.Ui.WithdrawTurnControls();
+        _table.Log.CreateLog("\nDeclared Game<br>");
+        GameDeclarationPanel = Node.Add(DeclarationLayout.Build(winner, PortraitOf(winner), Game.MaalCard!, BtnContinueFromDeclaration));
+        GameDeclarationPanel.Open();
+        TableSounds.Play(winner.IsUser ? SoundToPlayEnum.SequenceDisplayUser : SoundToPlayEnum.SequenceDisplayBot);
+        ActionGameDeclared.Raise();
+    }
+
+    private void ShowGameSummaryPanel()
+    {
+        GameDeclarationPanel!.Panel.CloseIt();
+        var summary = new GameSummaryPanelComponents(_table.Panels.MainMenu);
+        GameSummaryPanel = Node.Add(SummaryLayout.Build(summary, Score!, Game.MaalCard!, PortraitOf));
+        GameSummaryPanel.Open();
+        Game.GameSummaryDisplayed = true;
+        _settlement?.HandOver();
+        SummaryShown.Raise();
+    }
+
+    private Art? PortraitOf(PlayerZelvik player) => _table.SeatOf(player).PlayerSprite;
+}

@@ -1,0 +1,88 @@
+using Zelvik.Game.Ads.Offers;
+using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.PlayerData.Payouts;
+
+namespace Zelvik.Game.Table.Results.Overview;
+
+/// <summary>
+/// Sums a game up and pays its gains itself, with an offer to multiply the coins. The table does not use it, because the
+/// summary pays there.
+/// </summary>
+public sealed class GameOverview : Component
+{
+    private const float CountSeconds = 0.5f;
+    private const long LargestInFull = 9999;
+
+    private long _coinValue;
+    private long _xpValue;
+
+    public required Node ObjectCoin { get; init; }
+
+    public required Label TxtCoinWinLossIndicator { get; init; }
+
+    public required Label TxtCoinValue { get; init; }
+
+    public required Node ObjectXp { get; init; }
+
+    public required Label TxtXpValue { get; init; }
+
+    public required Node PanelAchievements { get; init; }
+
+    public required Label TxtAchievements { get; init; }
+
+    public required Button BtnCollect { get; init; }
+
+    public required RewardMultiplierWithAd BtnRewardMultiplier { get; init; }
+
+    /// <param name="achDescList">Emptied, so that no achievement is announced twice.</param>
+    public void SetOverviewValues(long xpValue, long coinValue, List<string> achDescList)
+    {
+        (_xpValue, _coinValue) = (xpValue, coinValue);
+        (TxtXpValue.Text, ObjectXp.Active) = (NumberFormatter.FormatNumberToMillion(xpValue, LargestInFull), xpValue > 0);
+        SetCoins(coinValue);
+        (TxtAchievements.Text, PanelAchievements.Active) = (Markup.Literal(string.Join('\n', achDescList)), achDescList.Count > 0);
+        achDescList.Clear();
+        var offer = MultiplierOffer.For(coinValue, ConstantsZelvik.BetAmount);
+        BtnRewardMultiplier.SetButton(offer.Amount, offer.Multiplier, RewardMultiplierCallback);
+    }
+
+    protected override void OnWake() => Listen(BtnCollect.Clicked, CollectRewards);
+
+    private void SetCoins(long value)
+    {
+        (TxtCoinWinLossIndicator.Text, TxtCoinWinLossIndicator.Color) = value < 0 ? ("-", Palette.Loss) : ("+", Palette.Gain);
+        (TxtCoinValue.Text, ObjectCoin.Active) = (NumberFormatter.FormatNumberToMillion(Math.Abs(value), LargestInFull), value != 0);
+    }
+
+    // The value changes at once and only its text counts up, so that an early press collects the whole amount.
+    private void RewardMultiplierCallback(long finalReward)
+    {
+        BtnRewardMultiplier.Button.Interactable = false;
+        this.TweenNumber(_coinValue, finalReward, CountSeconds, value => SetCoins((long)value)).InRealTime().OnComplete(() =>
+        {
+            BtnRewardMultiplier.Node.Active = false;
+            SetCoins(finalReward);
+        });
+        _coinValue = finalReward;
+    }
+
+    private void CollectRewards()
+    {
+        BtnCollect.Active = BtnRewardMultiplier.Node.Active = false;
+        var flying = 1;
+        Collect(OwedRewards.Owe(ECurrency.coin, _coinValue), ObjectCoin);
+        Collect(OwedRewards.OweXp(_xpValue), ObjectXp);
+        Landed();
+
+        void Collect(OwedReward gain, Node from)
+        {
+            if (gain.Amount > 0)
+            {
+                flying++;
+                RewardCollectingScript.CollectCurrency(gain, from, Landed);
+            }
+        }
+
+        void Landed() => Node.Active = --flying > 0;
+    }
+}
