@@ -23,7 +23,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         ConnectToDisplay();
-        _screen = (IScreen?)OpenGlScreen.TryOpen() ?? new PlainScreen();
+        _screen = OpenScreen();
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         _beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
     }
@@ -80,6 +80,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata("Zelvik", (string?)null, "zelvik");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Merely looking for a Wayland session that is not there prints an error.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
 
         // Without a display SDL settles for a driver that shows nothing, and the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -87,6 +92,11 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("there is no display to open a window on.");
         }
     }
+
+    private static IScreen OpenScreen() =>
+        Environment.GetEnvironmentVariable("ZELVIK_RENDERER") != "plain" && OpenGlScreen.TryOpen() is { } screen
+            ? screen
+            : new PlainScreen();
 
     private static SKBitmap PaintIcon()
     {
