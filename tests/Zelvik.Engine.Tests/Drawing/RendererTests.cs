@@ -1,0 +1,94 @@
+using SkiaSharp;
+using Zelvik.Engine.Tweening;
+
+namespace Zelvik.Engine.Tests.Drawing;
+
+public sealed class RendererTests : PictureTest
+{
+    [Fact]
+    public void Order_tint_and_group_alpha_decide_a_pixel()
+    {
+        Show(Stack(Square().Tinted(SKColors.Red).Faded(0.5f)).Faded(0.5f).Sorted(1));
+        Show(Square().Tinted(SKColors.Blue));
+
+        var pixel = Draw().GetPixel(640, 360);
+        Assert.Equal((64 / 4, 0, 191 / 4), ((pixel.Red + 1) / 4, pixel.Green, pixel.Blue / 4));
+    }
+
+    [Fact]
+    public void A_clip_holds_a_child_of_any_order_and_a_cutout_leaves_its_hole()
+    {
+        Show(Block(60, 40).Clipped().Holding(Square().Sorted(5).Pinned(Anchors.Centre)));
+        Assert.Equal(SKRectI.Create(610, 340, 60, 40), Ink());
+
+        Show(new Cutout { Holes = [SKRect.Create(620, 350, 10, 10)] }.Fill().Tinted(SKColors.Black).Sorted(6));
+        Assert.Equal(SKRectI.Create(620, 350, 10, 10), Ink());
+    }
+
+    [Theory]
+    [InlineData(FillMode.LeftToRight, 590, 310, 25, 100)]
+    [InlineData(FillMode.BottomToTop, 590, 385, 100, 25)]
+    [InlineData(FillMode.Radial, 640, 310, 50, 50)]
+    public void A_quarter_fill_shows_the_right_quarter(FillMode mode, int x, int y, int width, int height)
+    {
+        Show(Square().Set(sprite => (sprite.FillMode, sprite.FillAmount) = (mode, 0.25f)));
+        Assert.Equal(SKRectI.Create(x, y, width, height), Ink(SKColors.White));
+    }
+
+    [Fact]
+    public void The_canvas_is_letterboxed_and_the_pointer_agrees()
+    {
+        Show(Block(2000, 2000).Backed(new Box(SKColors.White)));
+        var picture = Draw(640, 600);
+
+        Assert.Equal((SKColors.Black, SKColors.White), (picture.GetPixel(0, 119), picture.GetPixel(0, 120)));
+        AssertNear(1280, 720, new Viewport(640, 600).ToCanvas(new(640, 480)));
+    }
+
+    [Fact]
+    public void Art_is_painted_once_for_each_resting_size_and_a_still_frame_needs_no_drawing()
+    {
+        var art = new PaintedArt(new(100), canvas => Note($"{canvas.TotalMatrix.ScaleX}"));
+        var sprite = Show(Row(0, new Sprite(art), new Sprite(art)));
+        sprite.MoveTo(new(33.3f, 0), 0.1f);
+        sprite.ScaleTo(1.5f, 0.1f);
+        for (var frame = 0; frame < 15; frame++)
+        {
+            Step();
+            Draw(320, 180);
+        }
+        AssertNoted("0.25, 0.38");
+
+        Show(Stack(Square()).Hidden());
+        Draw(320, 180);
+        App.Scenes.Current.Children[^1].Children[0].RotateTo(90, 1);
+        sprite.Alpha = 1;
+        Step(5);
+        Assert.False(App.NeedsRedraw);
+    }
+
+    [Fact]
+    public void Art_that_fails_is_reported_and_the_rest_is_drawn()
+    {
+        Show(new Sprite(new PaintedArt(new(100), _ => throw new InvalidDataException())));
+        Show(Square());
+
+        Assert.Equal(SKRectI.Create(590, 310, 100, 100), Ink());
+        AssertReported(1);
+    }
+
+    [Fact]
+    public void Particles_fly_and_then_let_the_screen_rest()
+    {
+        Show(new Particles(new Box(SKColors.White)) { Seconds = 0.5f }).Burst(20);
+        Step(15);
+        Assert.True(Ink().Width > 100);
+
+        Step(20);
+        Assert.True(Ink().IsEmpty);
+        Step();
+        Assert.False(App.NeedsRedraw);
+    }
+
+    private static Sprite Square() => new(new PaintedArt(new(100), canvas => canvas.Clear(SKColors.White)));
+}
