@@ -70,13 +70,24 @@ public sealed class App : IOwner, IDisposable
     public Signal<Exception> ExceptionReported { get; } = new();
 
     /// <summary>Whether anything visible has changed since the last picture.</summary>
-    public bool NeedsRedraw { get; set; } = true;
+    public bool NeedsRedraw
+    {
+        get;
+        set
+        {
+            field = value;
+            SceneMoved |= value;
+        }
+    } = true;
 
     public bool QuitRequested { get; private set; }
 
     internal Scheduler Scheduler { get; }
 
     internal ComponentList Components { get; }
+
+    /// <summary>Whether anything visible has changed since input last looked at what lies under the pointer.</summary>
+    internal bool SceneMoved { get; set; }
 
     private bool IsReporting { get; set; }
 

@@ -21,7 +21,7 @@ public abstract class EngineTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected T Show<T>(T node) where T : Node => App.Scenes.Current.Add(node);
+    protected T Show<T>(T node) where T : Node => App.Scenes.Persist(node);
 
     protected void Step(int frames = 1)
     {

@@ -93,10 +93,20 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private static IScreen OpenScreen() =>
-        Environment.GetEnvironmentVariable("ZELVIK_RENDERER") != "plain" && OpenGlScreen.TryOpen() is { } screen
-            ? screen
-            : new PlainScreen();
+    private static IScreen OpenScreen()
+    {
+        var wantsOpenGl = Environment.GetEnvironmentVariable("ZELVIK_RENDERER") switch
+        {
+            "opengl" => true,
+            "plain" => false,
+            _ => MayHaveGraphicsCard(),
+        };
+        return wantsOpenGl && OpenGlScreen.TryOpen() is { } screen ? screen : new PlainScreen();
+    }
+
+    // Without a card Linux emulates OpenGL, which is far slower to start than plain drawing and no quicker afterwards.
+    private static bool MayHaveGraphicsCard() =>
+        !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
 
     private static SKBitmap PaintIcon()
     {

@@ -106,7 +106,8 @@ public sealed class InputState
     private void FollowPointer()
     {
         // What lies under a resting pointer can change too, but need not be looked at in every frame.
-        var sceneMoved = _app.NeedsRedraw && _app.Time.Frame % 8 == 0;
+        var sceneMoved = _app.SceneMoved && _app.Time.Frame % 8 == 0;
+        _app.SceneMoved &= !sceneMoved;
         _router.Follow(Pointer, lookAgain: _moved || Released || sceneMoved);
     }
 

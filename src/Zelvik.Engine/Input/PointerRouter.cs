@@ -22,6 +22,7 @@ internal sealed class PointerRouter(InputState input)
         _pressed = Usable(controls.FirstOrDefault());
         _draggable = Usable(controls.Find(control => control.TakesDrags));
         _pressPoint = point;
+        _draggable?.OnGrab();
         _pressed?.IsPressed = true;
         _pressed?.OnPress(point);
     }

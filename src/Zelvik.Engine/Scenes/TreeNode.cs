@@ -68,6 +68,11 @@ public abstract class TreeNode : IOwner
         }
 
         child.RefreshActivation();
+        if (!IsAlive)
+        {
+            child.Destroy();
+        }
+
         return child;
     }
 

@@ -11,5 +11,8 @@ public abstract class Job : Lifetime
 
     internal long StartFrame { get; }
 
+    /// <summary>Work that cannot go on if this job fails.</summary>
+    internal Lifetime? Dependant { get; init; }
+
     internal abstract void Tick(FrameTime time);
 }

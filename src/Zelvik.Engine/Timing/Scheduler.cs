@@ -43,6 +43,7 @@ internal sealed class Scheduler(App app)
         catch (Exception exception)
         {
             job.Stop();
+            job.Dependant?.Stop();
             app.Report(exception);
         }
     }

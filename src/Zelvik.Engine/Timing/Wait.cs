@@ -37,7 +37,7 @@ public readonly struct Wait : INotifyCompletion
     {
         if (SynchronizationContext.Current is Routine routine)
         {
-            _ = new WaitingCall(routine.Lifetime, this, () => routine.Resume(continuation));
+            _ = new WaitingCall(routine.Lifetime, this, () => routine.Resume(continuation)) { Dependant = routine.Lifetime };
         }
         else
         {

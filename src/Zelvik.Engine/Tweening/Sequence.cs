@@ -33,15 +33,18 @@ public sealed class Sequence(IOwner owner) : Tween(owner)
         return this;
     }
 
+    private protected override void Restart()
+    {
+        TakeStepsBack(float.NegativeInfinity);
+        _time = 0;
+    }
+
     private protected override void Apply(float progress)
     {
         var time = progress * _duration;
         if (time < _time)
         {
-            for (var i = _steps.Count - 1; i >= 0; i--)
-            {
-                _steps[i].Tween.SeekBack(time - _steps[i].Start);
-            }
+            TakeStepsBack(time);
         }
 
         _time = time;
@@ -52,6 +55,14 @@ public sealed class Sequence(IOwner owner) : Tween(owner)
             {
                 tween.Seek(time - start);
             }
+        }
+    }
+
+    private void TakeStepsBack(float time)
+    {
+        for (var i = _steps.Count - 1; i >= 0; i--)
+        {
+            _steps[i].Tween.SeekBack(time - _steps[i].Start);
         }
     }
 }

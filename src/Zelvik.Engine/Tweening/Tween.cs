@@ -20,7 +20,6 @@ public abstract class Tween : Job
     private Action? _onUpdate;
     private float _elapsed;
     private int _cycle;
-    private bool _begun;
 
     private protected Tween(IOwner owner) : base(owner)
     {
@@ -29,6 +28,8 @@ public abstract class Tween : Job
     public bool IsPaused { get; private set; }
 
     internal bool IsComplete { get; private set; }
+
+    internal bool HasBegun { get; private set; }
 
     internal float Length => _delay + (Duration * Math.Max(1, _loops));
 
@@ -99,9 +100,9 @@ public abstract class Tween : Job
             return;
         }
 
-        if (!_begun)
+        if (!HasBegun)
         {
-            _begun = true;
+            HasBegun = true;
             Begin();
         }
 
@@ -112,6 +113,7 @@ public abstract class Tween : Job
         if (cycle > _cycle && !_yoyo)
         {
             Apply(1);
+            Restart();
         }
 
         _cycle = cycle;
@@ -125,15 +127,24 @@ public abstract class Tween : Job
 
     internal void SeekBack(float time)
     {
-        if (_begun && time < Length)
+        if (HasBegun && time < Length)
         {
             (IsComplete, _cycle) = (false, 0);
             Apply(0);
+            if (float.IsNegativeInfinity(time))
+            {
+                Restart();
+            }
         }
     }
 
     /// <summary>Called when the delay is over, so that a tween starts from the value it finds then.</summary>
     private protected virtual void Begin()
+    {
+    }
+
+    /// <summary>Called before the tween plays again from its start.</summary>
+    private protected virtual void Restart()
     {
     }
 

@@ -36,16 +36,16 @@ public static class Tweens
 
     /// <summary>Swells by up to <paramref name="amount"/> and shakes back to the scale it started from.</summary>
     public static Tween PunchScale(this Node node, float amount, float seconds, int swings = 2) =>
-        new ValueTween<Vector2>(node, seconds, () => node.Scale, (from, t) => node.Scale = from + new Vector2(amount * Shake(t, swings)))
-            .Eased(Ease.Linear);
+        new Punch<Vector2>(node, nameof(node.Scale), seconds, swings,
+            () => node.Scale, (rest, shake) => node.Scale = rest + new Vector2(amount * shake));
 
     public static Tween PunchPosition(this Node node, Vector2 offset, float seconds, int swings = 4) =>
-        new ValueTween<Vector2>(node, seconds, () => node.Position, (from, t) => node.Position = from + (offset * Shake(t, swings)))
-            .Eased(Ease.Linear);
+        new Punch<Vector2>(node, nameof(node.Position), seconds, swings,
+            () => node.Position, (rest, shake) => node.Position = rest + (offset * shake));
 
     public static Tween PunchRotation(this Node node, float degrees, float seconds, int swings = 4) =>
-        new ValueTween<float>(node, seconds, () => node.Rotation, (from, t) => node.Rotation = from + (degrees * Shake(t, swings)))
-            .Eased(Ease.Linear);
+        new Punch<float>(node, nameof(node.Rotation), seconds, swings,
+            () => node.Rotation, (rest, shake) => node.Rotation = rest + (degrees * shake));
 
     /// <summary>Hops to a point on the canvas in arcs of the given height.</summary>
     public static Tween JumpToCanvas(this Node node, Vector2 point, float height, int jumps, float seconds) =>
@@ -79,8 +79,6 @@ public static class Tweens
 
     private static ValueTween<Vector2> Blend(Node node, float seconds, Func<Vector2> read, Vector2 to, Action<Vector2> write) =>
         new(node, seconds, read, (from, t) => write(Vector2.Lerp(from, to, t)));
-
-    private static float Shake(float t, int swings) => MathF.Sin(t * swings * MathF.PI) * (1 - t);
 
     // A Catmull-Rom spline with its end points doubled.
     private static Vector2 OnCurve(Vector2[] points, float progress)

@@ -32,6 +32,11 @@ public abstract class Control : Node
     {
     }
 
+    /// <summary>Called for a press that may yet become a drag of this control.</summary>
+    protected internal virtual void OnGrab()
+    {
+    }
+
     protected internal virtual void OnDragStart(Vector2 point)
     {
     }

@@ -73,6 +73,8 @@ public class ScrollView : Control
     /// <summary>Brings a node of the content as near to the middle as it can come.</summary>
     public void CentreOn(Node node) => Offset += Along(ToLocal(node.CanvasPosition));
 
+    protected internal override void OnGrab() => Velocity = 0;
+
     protected internal override void OnDragStart(Vector2 point)
     {
         (IsDragging, Velocity, _lastAlong) = (true, 0, Along(ToLocal(point)));

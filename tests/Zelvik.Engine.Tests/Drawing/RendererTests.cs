@@ -59,9 +59,9 @@ public sealed class RendererTests : PictureTest
         }
         AssertNoted("0.25, 0.38");
 
-        Show(Stack(Square()).Hidden());
+        var hidden = Show(Stack(Square()).Hidden());
         Draw(320, 180);
-        App.Scenes.Current.Children[^1].Children[0].RotateTo(90, 1);
+        hidden.Children[0].RotateTo(90, 1);
         sprite.Alpha = 1;
         Step(5);
         Assert.False(App.NeedsRedraw);

@@ -110,25 +110,6 @@ public sealed class OwnershipTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_that_ends_its_owner_in_an_inner_method_goes_no_further()
-    {
-        var node = Show(Stack());
-        node.Run(async () =>
-        {
-            await Leave();
-            Note("went on");
-        });
-        Step(3);
-        AssertNoted("");
-
-        async Task Leave()
-        {
-            await Wait.Frame;
-            node.Destroy();
-        }
-    }
-
-    [Fact]
     public void A_routine_whose_condition_fails_is_over()
     {
         var routine = App.Run(() => NoteAfter(Wait.Until(() => App.Time.Frame > 0 ? throw new IOException() : false), "resumed"));

@@ -53,7 +53,7 @@ internal sealed class DrawingBenchmark : IBenchmark
     }
 
     private static Node Card(int index) =>
-        new Sprite(CardArt.Face(0, index % 13 + 1, (Suite)(index % 4)))
+        new Sprite(CardArt.Face(0, index % 13 + 1, Suite.Spade + index % 4))
             .Sized(1.85f * Canvas.UnitsPerWorldUnit, 2.5f * Canvas.UnitsPerWorldUnit)
             .AtWorld(index % 20 * 0.75f - 7.5f, index / 20 * 2.8f - 2.6f);
 }

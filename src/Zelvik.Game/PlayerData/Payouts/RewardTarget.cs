@@ -30,6 +30,6 @@ public sealed class RewardTarget(string kind, Node icon) : Component
     public void PlayPunchAnimation()
     {
         icon.StopTweens();
-        icon.Scaled(1).PunchScale(0.3f, 0.15f).Eased(Ease.Linear);
+        icon.Scaled(1).PunchScale(0.3f, 0.15f);
     }
 }
