@@ -70,7 +70,7 @@ internal sealed class RemoteSettings
                 return value;
             }
 
-            PrintLog.Error($"The remote value \"{key}\" is malformed, so an earlier one is used.");
+            App.Current.Log($"The remote value \"{key}\" is malformed, so an earlier one is used.");
         }
 
         return null;
