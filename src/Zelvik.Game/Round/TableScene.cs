@@ -1,4 +1,5 @@
 using Zelvik.Game.Round.Cards;
+using Zelvik.Game.Round.Saving;
 using Zelvik.Game.Round.Seats;
 using Zelvik.Game.Round.Touch;
 using Zelvik.Game.Round.Turns;
@@ -33,6 +34,7 @@ public sealed class TableScene : Component
         Reveals = new MeldReveals(this);
         Maal = new MaalKeeper(this);
         Touch = new TouchManagerZelvik(this);
+        GameData = new GameDataZelvik(this);
         Ui = new UIControllerZelvik(this);
         ShowPanel = new ShowPanel(this);
         Panels = new TablePanels(this);
@@ -66,6 +68,8 @@ public sealed class TableScene : Component
     public MaalKeeper Maal { get; }
 
     public TouchManagerZelvik Touch { get; }
+
+    public GameDataZelvik GameData { get; }
 
     public UIControllerZelvik Ui { get; }
 

@@ -19,6 +19,6 @@ public static class TableLayout
                 ShowPanelLayout.Build(table.ShowPanel),
                 TablePanelsLayout.Build(table),
                 NotificationLayout.Build(shorten: false))
-            .With(table, table.Game, table.Touch, table.Log);
+            .With(table, table.Game, table.Touch, table.Log, table.GameData);
     }
 }

@@ -1,5 +1,6 @@
 using Zelvik.Game.Ads.Privacy;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Round.Saving;
 using Zelvik.Game.Shell.Plugins;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants;
 
@@ -67,7 +68,7 @@ public sealed class SplashController : Component
     private static async Task ChangeScene()
     {
         await Wait.Frame;
-        var saved = ConstantsZelvik.IsLastGameSaved();
+        var saved = GameDataZelvik.CanResume();
         TolvaneUtil.LoadScene(saved ? SceneNames.GAME_SCENE : SceneNames.MAIN_SCENE, GameActionsEnum.none, keepScreenAwake: saved);
         Sessions.IncreaseSessionCount();
     }

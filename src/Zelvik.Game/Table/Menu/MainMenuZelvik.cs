@@ -1,5 +1,6 @@
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.Round;
+using Zelvik.Game.Round.Saving;
 using Zelvik.Game.Table.Options;
 using Zelvik.Rules.Scoring;
 
@@ -102,6 +103,14 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
             InGameActions.ResetInGameActions();
             table.Panels.Options.Begin();
         }
+        else if (table.GameData.LoadGameData())
+        {
+            ContinueSavedGame();
+        }
+        else
+        {
+            TolvaneUtil.LoadMainScene(GameActionsEnum.none);
+        }
     }
 
     private static string Warning(long penalty) =>
@@ -115,5 +124,9 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
     private void TakePenalty(long penalty) => Currency.DecreaseCurrency(ECurrency.coin, Game.GameFinished ? 0 : penalty);
 
     // A finished round takes no further turn, so it is neither saved nor scored again while the scene changes.
-    private void AbandonRound() => Game.GameFinished = true;
+    private void AbandonRound()
+    {
+        Game.GameFinished = true;
+        GameDataZelvik.ClearGameStateData();
+    }
 }

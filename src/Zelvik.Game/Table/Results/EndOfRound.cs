@@ -2,6 +2,7 @@ using System.Globalization;
 using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Round;
+using Zelvik.Game.Round.Saving;
 using Zelvik.Game.Table.Results.Declaration;
 using Zelvik.Game.Table.Results.Scores;
 using Zelvik.Game.Table.Results.Summary;
@@ -98,6 +99,7 @@ public sealed class EndOfRound : Component
         _table.Touch.HandleTouchEnd();
         (Game.GameFinished, Game.IsPlayersTurn) = (true, false);
         Game.GameEndTime = App.Now.ToString(CultureInfo.InvariantCulture);
+        GameDataZelvik.ClearGameStateData();
         Score = RoundScore.Count(seats, (EGameMode)ConstantsZelvik.GameMode, ConstantsZelvik.BetAmount);
         ConstantsZelvik.GameLog = Json.Write(GameLogs.GetGameLog(Game, seats));
         _settlement = UserDataManager.StatsAllowed ? Settlement.Book(Score) : null;

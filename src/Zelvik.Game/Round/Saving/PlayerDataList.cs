@@ -1,0 +1,7 @@
+namespace Zelvik.Game.Round.Saving;
+
+/// <summary>The stored seats in turn order, the user's last.</summary>
+public sealed record PlayerDataList
+{
+    public List<PlayerData> PlayerList { get; init; } = [];
+}
