@@ -5,6 +5,7 @@ using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.PlayerData.Pictures;
 using Zelvik.Game.PlayerData.Portraits;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shell.Daily;
 using Zelvik.Game.Shopping;
 
 namespace Zelvik.Game.Shell.Plugins;
@@ -50,6 +51,7 @@ public sealed class TolvanePluginsManager(string configFile = "data/TolvanePlugi
             (config.Achivement, Achievements.Init),
             (config.Inventory, Inventory.Init),
             (config.AssetDownload, AssetDeliveryTolvane.Init),
+            (config.DailyReward.Enable, () => DailyRewards.Init(triggerActions: true)),
             (config.Shop, Shop.Init),
         ];
         foreach (var (_, start) in modules.Where(module => module.IsOn))
