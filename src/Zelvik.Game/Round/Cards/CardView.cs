@@ -9,6 +9,7 @@ public sealed class CardView : Node
 {
     private const float HalfFlipSeconds = 0.1f;
     private const float ArrivalDistance = 0.005f;
+    private const float SettledDistance = 0.1f;
     private const float RaisedBy = 14;
     private const float RaiseSeconds = 0.08f;
 
@@ -37,6 +38,9 @@ public sealed class CardView : Node
     public Vector2 DestinationPosition { get; private set; }
 
     public bool IsMoving => _move is { IsAlive: true };
+
+    /// <summary>The card is so near its place that it looks at rest.</summary>
+    public bool IsSettled => Vector2.Distance(Position, DestinationPosition) <= SettledDistance;
 
     /// <summary>Whether the card carries the tint of a maal card.</summary>
     public bool IsMarked

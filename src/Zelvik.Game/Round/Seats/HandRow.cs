@@ -16,12 +16,11 @@ public sealed class HandRow(TableScene table)
 
     private const float Gap = 1.2f;
     private const float GapSeconds = 0.2f;
-    private const float SettledDistance = 0.1f;
 
     private int? _gapIndex;
 
     /// <summary>Cards are still on their way to their places.</summary>
-    public bool Arranging => Row.Exists(view => Vector2.Distance(view.Position, view.DestinationPosition) > SettledDistance);
+    public bool Arranging => Row.Exists(view => !view.IsSettled);
 
     private List<CardView> Row => [.. table.User.CardList.Where(card => card != table.Touch.ActiveCard).Select(table.ViewOf)];
 

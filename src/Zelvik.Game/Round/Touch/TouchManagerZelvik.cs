@@ -110,9 +110,10 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
     private CardView? OwnCardAmong(List<Node> touched)
     {
         var user = table.User;
-        return touched is [CardView view, ..] && user.CardList.Concat(user.TransitCardList).Concat(user.ManualDeclareList).Contains(view.Card)
-            ? view
-            : null;
+        var own = user.CardList.Concat(user.TransitCardList).Concat(user.ManualDeclareList);
+
+        // A card that is flying over a button must not catch the press.
+        return touched is [CardView { IsSettled: true } view, ..] && own.Contains(view.Card) ? view : null;
     }
 
     private void PickFromDeck()
