@@ -55,7 +55,13 @@ public sealed class TablePanels : Component
     /// <summary>The panels that are only there to be read, such as the help. Each is made when it is asked for.</summary>
     public Node Reading { get; } = new("Reading");
 
-    public void UiComponentsVisible(bool visible) => _table.Ui.BtnMenu.Active = CornerButtons.Active = visible;
+    public void UiComponentsVisible(bool visible)
+    {
+        _table.Ui.BtnGameMode.Active = visible;
+
+        // The tutorial cannot be left.
+        _table.Ui.BtnMenu.Active = CornerButtons.Active = visible && !TolvaneConstants.IsTutorial;
+    }
 
     public void ShowPanelHelp() => Read(HelpLayout.Build());
 

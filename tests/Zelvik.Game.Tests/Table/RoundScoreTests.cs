@@ -14,7 +14,7 @@ public sealed class RoundScoreTests
     [InlineData(EGameMode.classic, "20 10 5 5", "56 -3 -23 -30")]
     [InlineData(EGameMode.murder, "20 10 5 0", "61 2 -18 -45")]
     [InlineData(EGameMode.kidnap, "25 10 5 0", "76 -3 -23 -50")]
-    public void The_mode_decides_what_becomes_of_unseen_maal(EGameMode mode, string maal, string points)
+    public void TheModeDecidesWhatBecomesOfUnseenMaal(EGameMode mode, string maal, string points)
     {
         PlayerZelvik[] seats = [Seat("7h", seen: false), Seat("6d 6d"), Seat("6d 7d 8d"), Seat("* * 7h")];
         seats[3].IsWinner = true;
@@ -32,7 +32,7 @@ public sealed class RoundScoreTests
     [InlineData("6d 7d 8d 6d", "6d 7d 8d", "Seq Zelvik 15, Zelvik 10, 2x Zelvik 10, Jhiplu(s) 2")]
     [InlineData("7d 7d 7h * *", "", "Alter(s) 5, Tiplu(s) 8, Star(s) 15")]
     [InlineData("8d 8d 8d 7d 6d 7s", "", "Tiplu(s) 3, Jhiplu(s) 2, Paplu(s) 10")]
-    public void The_maal_lines_add_up_to_the_maal(string hand, string shown, string expected)
+    public void TheMaalLinesAddUpToTheMaal(string hand, string shown, string expected)
     {
         var player = Seat(hand, shown);
         PlayerFunctions.UpdateMaalVariables(player);
@@ -44,7 +44,7 @@ public sealed class RoundScoreTests
     }
 
     [Fact]
-    public void Tunnelas_are_struck_through_until_the_maal_is_seen_even_in_classic()
+    public void TunnelasAreStruckThroughUntilTheMaalIsSeenEvenInClassic()
     {
         var player = Seat("", "2s 2s 2s 9c 9c 9c", seen: false);
         player.TripletCards.AddRange([player.DisplayedCardList[0], player.DisplayedCardList[3]]);
@@ -55,7 +55,7 @@ public sealed class RoundScoreTests
     }
 
     [Fact]
-    public void A_final_hand_puts_melds_first_and_spills_into_the_second_line()
+    public void AFinalHandPutsMeldsFirstAndSpillsIntoTheSecondLine()
     {
         var player = Seat("2c 4c 6c 8c 10c Qc 2h 4h 6h 8h 10h Js Qs Ks", seen: false);
         player.GroupListNew.Add(new CardGroupZelvik(player.CardList[^3..]));
@@ -72,7 +72,7 @@ public sealed class RoundScoreTests
     [InlineData(0, 400, 1)]
     [InlineData(-150, 250, 1)]
     [InlineData(-400, 400, 1)]
-    public void The_advert_offer_follows_the_result(long coins, long amount, long multiplier) =>
+    public void TheAdvertOfferFollowsTheResult(long coins, long amount, long multiplier) =>
         Assert.Equal(new MultiplierOffer(amount, multiplier), MultiplierOffer.For(coins, stake: 10));
 
     private static PlayerZelvik Seat(string hand, string shown = "", bool seen = true)

@@ -9,11 +9,11 @@ public sealed class TableTextTests
     [InlineData("5h 6h 7h", "<sprite index=61><sprite index=81> <sprite index=82> <sprite index=83> <br>")]
     [InlineData("Qc Kc Ac", "<sprite index=62><sprite index=75> <sprite index=76> <sprite index=64> <br>")]
     [InlineData("* *", "<sprite index=59><sprite index=58> <sprite index=58> <br>")]
-    public void A_meld_is_its_suit_and_its_ranks(string cards, string markup) =>
+    public void AMeldIsItsSuitAndItsRanks(string cards, string markup) =>
         Assert.Equal(markup, RichTextUtility.GetSequence(CardText.Parse(cards)));
 
     [Fact]
-    public void A_dublee_shows_rank_signs_and_not_whole_cards() =>
+    public void ADubleeShowsRankSignsAndNotWholeCards() =>
         Assert.Equal(
             "<sprite index=63><sprite index=86 color=#FF0000><sprite index=86 color=#FF0000>",
             RichTextUtility.GetDublee(CardText.Parse("10d 10d")));
@@ -28,6 +28,6 @@ public sealed class TableTextTests
     [InlineData(-25_000, "-25K")]
     [InlineData(999_999_999, "999.9M")]
     [InlineData(123_456_789_000, "123.4B")]
-    public void Short_numbers_are_cut_and_never_rounded_up(long amount, string text) =>
+    public void ShortNumbersAreCutAndNeverRoundedUp(long amount, string text) =>
         Assert.Equal(text, ShortNumber.FormatNumberToMillion(amount));
 }

@@ -1,3 +1,4 @@
+using Zelvik.Engine;
 using Zelvik.Game.Foundation.Settings;
 using Zelvik.Game.Round.Turns;
 using Zelvik.Rules.Cards;
@@ -33,6 +34,9 @@ public sealed record TableSetup
 
     /// <summary>None keeps the guest name.</summary>
     public string? Name { get; init; }
+
+    /// <summary>Runs before the first frame, after the options have been stored.</summary>
+    public Action<App>? Prepare { get; init; }
 
     public string Hand { get; init; } = "";
 

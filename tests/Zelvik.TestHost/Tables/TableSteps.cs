@@ -93,5 +93,6 @@ public static class TableSteps
         ConstantsZelvik.BetAmount = setup.Stake;
         TolvaneConstants.GameSpeed = setup.Speed;
         Profile.SetPlayerName(setup.Name ?? Profile.GetPlayerName());
+        setup.Prepare?.Invoke(App.Current);
     }
 }

@@ -1,5 +1,6 @@
 using Zelvik.Game.Table.Pieces;
 using Zelvik.Game.Table.Results.Overview;
+using Zelvik.Game.Table.Statistics;
 
 namespace Zelvik.Game.Shell.Developer;
 
@@ -27,6 +28,7 @@ internal static class TableDemos
         return new Popup("Table helpers", Column(Space.M,
             Stack(pattern, ground, note.With(peek)).With(background),
             Row(Space.S, colours),
-            Row(Space.S, Buttons.Plain("Peek", peek.ShowPanel).Compact(), remove)));
+            Row(Space.S, Buttons.Plain("Peek", peek.ShowPanel).Compact(), remove),
+            Buttons.Plain("Import old statistics", PlayerStatsUtility.LoadOldPlayerStatsToNewData).Compact()));
     }
 }

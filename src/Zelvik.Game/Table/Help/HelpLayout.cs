@@ -16,7 +16,7 @@ public static class HelpLayout
             ("Winning", PlayPages.Winning()),
             ("Scoring", PointsPages.Scoring()),
             ("Modes", PointsPages.Modes()));
-        var pages = Stack(tabs.Views.Select(view => view.FillWidth())).Sized(PageWidth, 488);
+        var pages = Stack(tabs.Views.Select(view => view.FillWidth())).Sized(PageWidth, 460);
         return new Popup("How to Play", Column(Space.M, tabs.Buttons, pages).With(tabs));
     }
 

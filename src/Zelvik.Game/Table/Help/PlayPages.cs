@@ -9,14 +9,14 @@ internal static class PlayPages
 {
     private const float Quarter = 266;
     private const float Half = 544;
-    private const float Large = 124;
-    private const float Small = 72;
+    private const float Large = 146;
+    private const float Small = 76;
 
     public static Node Basics() => Page(
-        $"You are dealt 21 cards from three decks. Sort them into {Term("melds")} before anyone else, "
+        $"You are dealt 21 cards from three decks. Sort them into {Term("melds")} before anyone else,\n"
         + $"and collect the round's valuable {Term("maal")} cards on the way.",
         Across(
-            Tile("1. Draw, throw", Row(12, new CardImage(CardArt.Back(0), Large), Cards("8d", Large)),
+            Tile("1. Draw, throw", Row(Space.S, new CardImage(CardArt.Back(0), Large), Cards("8d", Large)),
                 "On your turn, take a card from the deck or the pile. Then drag one you don't need up onto the table.", Quarter),
             Tile("2. Show", Cards("4h 5h 6h", Large),
                 "As soon as you hold three sequences, show them. They leave your hand for good.", Quarter),
@@ -52,8 +52,8 @@ internal static class PlayPages
         Tip("Can you see a way to finish that the table has not noticed? Press Declare all the same and lay the melds out by hand."));
 
     private static Node Way(string title, Node shown, string finish, Node rest) =>
-        Column(12, Texts.Heading(title).Tinted(Palette.GoldLight), Note("1. Show these, and see the maal"), shown, Note(finish), rest)
-            .AtMost(Half).Padded(Space.M, Space.L).Backed(Surfaces.Tile);
+        Column(Space.M, Texts.Heading(title).Tinted(Palette.GoldLight), Note("1. Show these, and see the maal"), shown, Note(finish), rest)
+            .AtMost(Half).Padded(Space.M, Space.XL).Backed(Surfaces.Tile);
 
     private static Node Fans(params string[] melds) =>
         new ShrinkToFit(Row(Space.S, melds.Select(meld => Cards(meld, Small, CardImage.IndexWidth)))).High(Small);

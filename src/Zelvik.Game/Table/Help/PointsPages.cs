@@ -16,7 +16,7 @@ internal static class PointsPages
             + "30 for three. Alters and stars are options that you choose before the deal."));
 
     public static Node Scoring() => Page(
-        $"When someone declares, every player collects their {Term("maal")} from each of the others. "
+        $"When someone declares, every player collects their {Term("maal")} from each of the others.\n"
         + $"Everyone also pays the declarer {Term("3 points")}, or {Term("10")} if they never saw the maal.",
         Column(Space.XS,
             Line(Texts.Caption, "Player", "Maal", "Collects", "Pays for maal", "For declaring", "Points"),
@@ -32,12 +32,13 @@ internal static class PointsPages
         Across(
             Mode("Classic", "check", Tone.Green, "10 points for you", "You keep your maal and collect for it like everyone else."),
             Mode("Murder", "close", Tone.Red, "0 points for anyone", "Your maal is wiped out, and you still pay for everyone else's."),
-            Mode("Kidnap", "crown", Tone.Gold, "10 points for the declarer", "The declarer takes your maal, and you pay for it too.")));
+            Mode("Kidnap", "crown", Tone.Gold, "10 points for the declarer", "The declarer takes your maal, and you pay for it too.")),
+        Tip($"In Murder and Kidnap, {Term("show early")}: until you have seen the maal, nothing that you hold is safe."));
 
     private static Node Mode(string name, string icon, Tone tone, string outcome, string text)
     {
         var sign = Widgets.Icon(icon, 56).Padded(12).Backed(Surfaces.Solid(tone == Tone.Gold ? Tone.Blue : tone));
-        var cards = Cards("6d! 7d! 8d!", 124).Holding(sign.Pinned(Anchors.BottomRight, 22, 8));
+        var cards = Cards("6d! 7d! 8d!", 160).Holding(sign.Pinned(Anchors.BottomRight, 22, 8));
         return Tile(name, Column(Space.L, cards, Widgets.Tag(outcome, tone)), text, Third);
     }
 
@@ -47,7 +48,7 @@ internal static class PointsPages
         const int TableMaal = 35;
         var result = $"{points:+0;-0}".Colored(points > 0 ? Palette.Gain : Palette.Loss);
         return Line(Texts.Strong, player, $"{maal}", $"{Others} × {maal} = {Others * maal}", $"{maal - TableMaal}", forDeclaring, result)
-            .High(56).Backed(Surfaces.Tile);
+            .High(62).Backed(Surfaces.Tile);
     }
 
     private static Row Line(Func<string, Label> text, string player, params string[] cells) =>

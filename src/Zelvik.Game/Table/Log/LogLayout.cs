@@ -17,9 +17,9 @@ public static class LogLayout
 
     public static Node BuildDrawer(LogController log)
     {
-        var text = Texts.Body().Tinted(Palette.Ink);
+        var text = Texts.Caption().Wrapped().Tinted(Palette.Ink);
         var scroll = Widgets.Scroll(text).Set(view => view.BarColor = Palette.Slate).Fill();
-        var drawer = Stack(scroll).Named("Move log").Sized(236, 380).Padded(Space.S).Backed(Surfaces.Paper)
+        var drawer = Stack(scroll).Named("Move log").Sized(220, 390).Padded(Space.S).Backed(Surfaces.Paper)
             .At(Anchors.TopRight, Shut.X, Shut.Y).Sorted(Layer.Panel - 1).Blocking().Hidden();
 
         log.TextChanged.Subscribe(drawer, markup =>

@@ -30,9 +30,9 @@ public static class MaalChart
     }
 
     private static Node Entry(string name, string hint, string[] points, params CardFace[] faces) =>
-        Column(Space.S,
+        Column(12,
             Column(0, Texts.Heading(name).Tinted(Palette.GoldLight), Texts.Caption(hint)),
             CardImage.Fan(faces, CardHeight),
             Stack(Texts.Small(string.Join('\n', points)).At(Anchors.Top)).High(66))
-        .Named(name).AtLeast(138).Padded(12, Space.M).Backed(Surfaces.Tile);
+        .Named(name).AtLeast(138).Padded(12, Space.L).Backed(Surfaces.Tile);
 }

@@ -46,6 +46,7 @@ public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelec
 
     public void ChangeMaalWithAd()
     {
+        _closeTimer?.Stop();
         (App.Time.Scale, Panel.Interactable) = (0, false);
         TableAdverts.Watch(WhileEnabled, watched =>
         {
@@ -73,7 +74,7 @@ public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelec
         }
     }
 
-    // In game time, so that the timer waits while the deck is cut or an advert plays.
+    // In game time, so that the timer waits while the deck is cut.
     private void CloseWithDelay()
     {
         _closeTimer?.Stop();

@@ -21,7 +21,7 @@ public static class MaalLayout
     public static Popup BuildDetails(CardFace maal)
     {
         var chart = MaalChart.Build(maal, withAlter: ConstantsZelvik.AlterEnabled == 1, withStars: ConstantsZelvik.JokerEnabled == 1);
-        var popup = new Popup("Maal Cards", Column(Space.M, chart, Texts.Caption("Points for each player's cards. All of them are jokers.")));
+        var popup = new Popup("Maal Cards", Column(Space.M, chart, Texts.Caption("The numbers are points. All of these cards are jokers for you.")));
         AppFocusInformer.OnApplicationFocusChanged.Subscribe(popup, _ => popup.Panel.CloseIt());
         return popup;
     }

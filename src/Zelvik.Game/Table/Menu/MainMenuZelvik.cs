@@ -1,6 +1,7 @@
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.Saving;
+using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Table.Options;
 using Zelvik.Rules.Scoring;
 
@@ -88,6 +89,13 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
 
     public void NewGamePressed()
     {
+        if (RateGameScript.ShowRatePanel && !RateGameScript.OnceRatedInThisSession)
+        {
+            Node.Add(RateLayout.Build()).Open();
+            RateGameScript.RecordShowing();
+            return;
+        }
+
         TolvaneConstants.GameSummaryReached = false;
         ConstantsZelvik.StartFromHomeScreen |= ConstantsZelvik.GemsPerGame > 0 || Coins < CurrentMinCoinRequired;
         AbandonRound();

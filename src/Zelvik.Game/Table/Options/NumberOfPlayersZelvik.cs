@@ -118,7 +118,7 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
         table.Seats.SetPlayersNumber(Players);
         table.CreateDeck();
         table.Ui.ShowModeAndStake();
-        table.Panels.UiComponentsVisible(!TolvaneConstants.IsTutorial);
+        table.Panels.UiComponentsVisible(true);
         if (!TolvaneConstants.IsTutorial && GemsPerGame > 0)
         {
             // The round is first saved when its first turn begins. Paying in that frame, the user never pays for a lost round.

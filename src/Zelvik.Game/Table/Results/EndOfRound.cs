@@ -3,6 +3,7 @@ using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.Saving;
+using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Table.Results.Declaration;
 using Zelvik.Game.Table.Results.Scores;
 using Zelvik.Game.Table.Results.Summary;
@@ -103,6 +104,7 @@ public sealed class EndOfRound : Component
         Score = RoundScore.Count(seats, (EGameMode)ConstantsZelvik.GameMode, ConstantsZelvik.BetAmount);
         ConstantsZelvik.GameLog = Json.Write(GameLogs.GetGameLog(Game, seats));
         _settlement = UserDataManager.StatsAllowed ? Settlement.Book(Score) : null;
+        RateGameScript.ShowRatePanel = _table.User.TotalPoints > 0 && RateGameScript.CanShowRatePanel();
         ShowGameDeclaration(winner);
     }
 

@@ -4,7 +4,7 @@ using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Table.Thrown;
 
-/// <summary>Everything thrown in the round, newest first, in a strip that opens beside the pile. The user's touches wait meanwhile.</summary>
+/// <summary>The thrown pile, newest first, in a strip that opens beside the pile. The user's touches wait meanwhile.</summary>
 public sealed class ThrownCardScroller(TableScene table, Button btnToggle, Node strip, ScrollView scroll) : Component
 {
     private const float CardHeight = 62;
@@ -62,6 +62,7 @@ public sealed class ThrownCardScroller(TableScene table, Button btnToggle, Node 
         Listen(scroll.DragStarted, _ => _scrolling?.Stop());
         Listen(table.Game.OnThrownCardAdded, AddCard);
         Listen(table.Game.OnThrownCardRemoved, RemoveCard);
+        Listen(table.Game.OnThrownCardsReshuffled, RestoreCards);
     }
 
     private void SetExpanded(bool expanded)

@@ -14,7 +14,7 @@ public sealed class CutTheDeckLayout
         var height = _thickness * (cardCount - 1);
         Cards = [.. Enumerable.Range(0, cardCount).Select(_ => new ManualMaalSelectionCard(back))];
         DeckHolder = Stack(Cards).At(Anchors.Centre, y: Base);
-        TransporterObject = Stack().At(Anchors.Centre, y: Base);
+        TransporterObject = new Node("Cut off").At(Anchors.Centre, y: Base);
         MSlider = new SliderBar(0, cardCount - 2, 1, cut.SliderMovedAction).Named("Cut point")
             .Wide(height + SliderPadding).Turned(-90).At(Anchors.Centre, 200, Base - (height / 2)).Hidden();
         Hint = Texts.Heading().At(Anchors.Top, y: 100);

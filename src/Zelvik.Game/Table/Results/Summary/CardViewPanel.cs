@@ -13,18 +13,15 @@ public sealed class CardViewPanel(Node panelCardsHolder) : Component
 
     public static Node Build(PlayerSummary row)
     {
-        var holder = new Frame(row.PlayerName, Column(Space.M, Line(row.Hand.Top), Line(row.Hand.Bottom)));
-        var view = new CardViewPanel(holder);
-        holder.CloseButton.Active = true;
-        holder.IgnoresInput = true;
-        return new Button(view.HidePanel, holder).Named("Card view").Fill().Backed(Surfaces.Scrim).Sorted(Layer.Panel).With(view);
+        var backdrop = new Button(null).Named("Card view").Fill().Backed(Surfaces.Scrim).Sorted(Layer.Panel);
+        backdrop.Clicked.Subscribe(backdrop, backdrop.Destroy);
+        var cards = Column(Space.M, Line(row.Hand.Top), Line(row.Hand.Bottom));
+        return backdrop.With(new CardViewPanel(backdrop.Add(new Frame(row.PlayerName, cards, backdrop.Destroy))));
     }
-
-    public void HidePanel() => Node.Destroy();
 
     protected override void OnEnable()
     {
-        Listen(AppFocusInformer.OnApplicationFocusChanged, _ => HidePanel());
+        Listen(AppFocusInformer.OnApplicationFocusChanged, _ => Node.Destroy());
         var rest = panelCardsHolder.Position;
         panelCardsHolder.Scaled(0).CanvasPosition = App.Input.Pointer;
         panelCardsHolder.ScaleTo(1, AnimationDuration).InRealTime();

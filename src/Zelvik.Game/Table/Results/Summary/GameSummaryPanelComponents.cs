@@ -9,6 +9,8 @@ namespace Zelvik.Game.Table.Results.Summary;
 /// <summary>What the summary's buttons do: look closer at a player's result, go home, or play again.</summary>
 public sealed class GameSummaryPanelComponents(MainMenuZelvik mainMenu) : Component
 {
+    private const float SettleSeconds = 0.5f;
+
     public void DisplayPanel(PlayerSummary row) => Node.Add(CardViewPanel.Build(row));
 
     public void ShowMaalDetails(PlayerSummary row) => Node.Add(PlayerMaalLayout.Build(row)).Open();
@@ -26,5 +28,12 @@ public sealed class GameSummaryPanelComponents(MainMenuZelvik mainMenu) : Compon
         const string Shortage = ConstantsZelvik.StrNotEnoughCoins;
         var coins = Pictures.Named("heaps/coins-2");
         Node.Add(DialogComponents.OfferAdvert(coins, Shortage, Shortage, AdsController.RewardAdTypeEnum.autoCoinReward)).Open();
+    }
+
+    // Home and New Game appear where Continue has just been, and a double click must not skip the results.
+    protected override void OnEnable()
+    {
+        Node.Interactable = false;
+        After(SettleSeconds, () => Node.Interactable = true, Clock.Real);
     }
 }

@@ -25,7 +25,7 @@ public static class ResultRowLayout
         Texts.Caption("Maal cards").AlignedLeft().FillWidth(),
         Texts.Caption("Maal").Wide(MaalWidth),
         Texts.Caption("Points").Wide(PointsWidth),
-        Texts.Caption("Coins").Wide(CoinsWidth).Set(label => label.Active = ShowsCoins),
+        Texts.Caption("Coins").Wide(CoinsWidth).Padded(0, 0, Space.XL, 0).Set(label => label.Active = ShowsCoins),
         Texts.Caption("Hand").Wide(ButtonSize + Gap + ButtonSize)).FillWidth().Padded(Margin, 0, Margin + 12, 0);
 
     public static Node Build(PlayerSummary row, Art? portrait, bool expanded, GameSummaryPanelComponents summary)
@@ -39,7 +39,7 @@ public static class ResultRowLayout
             new Button(() => summary.ShowMaalDetails(row), new ShrinkToFit(MaalItems(row)).Fill()).Named($"Maal of {row.PlayerName}").Fill(),
             Texts.Heading($"{row.MaalValue}").Wide(MaalWidth),
             Texts.Title($"{player.TotalPoints:+0;-0;0}").Tinted(colour).Wide(PointsWidth),
-            Widgets.Amount(Pictures.Coin, coins).Wide(CoinsWidth).Set(cell => cell.Active = ShowsCoins),
+            Stack(Widgets.Amount(Pictures.Coin, coins).At(Anchors.Left)).Wide(CoinsWidth).Set(cell => cell.Active = ShowsCoins),
             Buttons.Round("eye", () => summary.DisplayPanel(row), size: ButtonSize).Named($"Cards of {row.PlayerName}"),
             CardListExpandCollapse.Build(strip, expanded, ButtonSize));
 
@@ -61,7 +61,7 @@ public static class ResultRowLayout
         var items = Row(roomy ? Space.M : Space.S, row.Lines.Select(line => MaalItem(line, roomy))).At(Anchors.Left);
         if (row.Forfeit is var (label, points))
         {
-            items.Add(Bonus(label, $"{points}").Tinted(Palette.Loss));
+            items.Add(Bonus(label, $"{points}").Tinted(row.Player.IsWinner ? Palette.Gain : Palette.Loss));
         }
 
         return items;

@@ -29,9 +29,9 @@ public static class SummaryLayout
             Buttons.Plain("Home", summary.BtnHomeClickEvent),
             Buttons.Go("New Game", summary.BtnNewGameClickHandler),
             Spacer(),
-            Purse().Wide(FooterSide)).FillWidth();
+            Purse().Wide(FooterSide)).FillWidth().Padded(0, 0, 12, 0);
         var content = Column(Space.M, Column(Space.XS, ResultRowLayout.Headings(), list).FillWidth(), footer).Wide(Width);
-        return new Popup(new Frame("Game Summary", content).Padded(28, 34, 16, 20)).Named("Summary").With(summary);
+        return new Popup(new Frame("Game Summary", content).Padded(28, 44, 16, 20)).Named("Summary").With(summary);
     }
 
     private static Row Round(RoundScore score, CardZelvik maal) => Row(12,
