@@ -37,6 +37,9 @@ public sealed class ManualDeclareTests
     public void FourMeldsAndOneCardOverCanBeSubmitted()
     {
         using var game = Opened("9h 9s 9c 7s 7c 7d Kh Ks Kc Qc Qs Qh", draw: "5d");
+        Assert.False(game.CanTap("Submit"));
+
+        Fill(game, 3, "9h 9s 9c");
         Assert.True(game.CanTap("Submit"));
 
         game.Press(game.Grip(game.Card("9h"))).Step();
@@ -75,5 +78,6 @@ public sealed class ManualDeclareTests
     }
 
     private static string? Mark(PanelSetController set) =>
-        set.Slot.Children.OfType<Sprite>().Single() is { Active: true, Art: SvgArt art } ? Path.GetFileNameWithoutExtension(art.Path) : null;
+        set.Slot.Children.OfType<Sprite>().Single() is { Active: true, Art: SvgArt art }
+            ? Path.GetFileNameWithoutExtension(art.Path) : null;
 }

@@ -20,10 +20,12 @@ public sealed class EndOfRoundTests
 
         game.Tap("Continue").WaitForText("Gained 12 Xp    Lost 450 Coins");
 
-        Assert.Equal(["+61", "+610", "+2", "+20", "-18", "-180", "-45", "-450"], game.Texts().Where(text => text is ['+' or '-', ..]).Take(8));
+        Assert.Equal(["+61", "+610", "+2", "+20", "-18", "-180", "-45", "-450"],
+            game.Texts().Where(text => text is ['+' or '-', ..]).Take(8));
         Assert.Equal((4550, 12, 0), (Purse.Coins, Purse.Total(EPlayerStats.xp), Purse.Total(EPlayerStats.games_won)));
         Assert.Matches(
-            """^\{"gameMode":"Classic","noOfPlayers":4,"betAmount":10,"startTime":"[\d/]{10} [\d:]{8}","endTime":"[\d/]{10} [\d:]{8}","""
+            """^\{"gameMode":"Classic","noOfPlayers":4,"betAmount":10,"startTime":"[\d/]{10} [\d:]{8}","""
+            + "\"endTime\":\"[\\d/]{10} [\\d:]{8}\","
             + "\"noOfTriplets\":0,\"maalCard\":\"Card_7_4\",\"playerTotalMaal\":0,\"otherPlayersTotalMaal\":\\[20,10,5],"
             + "\"playerPoints\":-45,\"playerSeenMaal\":0,\"playerDeclared\":0,\"noOfZelviks\":0}$",
             game.App.Prefs.GetString("KeyGameLog"));
@@ -51,7 +53,8 @@ public sealed class EndOfRoundTests
     [Fact]
     public void ARoundIsPlayedFromTheDealToTheLobby()
     {
-        using var game = new TableSetup { Seats = 2, Mode = EGameMode.murder }.ReadyToDeclare().Tap("Declare").WaitForText("(You)");
+        using var game = new TableSetup { Seats = 2, Mode = EGameMode.murder }.ReadyToDeclare()
+            .Tap("Declare").WaitForText("(You)");
         var (coins, xp) = (game.User().TotalPoints * 10, Settlement.ExperienceFor(game.User()));
 
         game.PressKeys(Key.Escape).Tap("Continue").Tap("Collect").Tap("Home").ArriveInLobby();
@@ -60,8 +63,11 @@ public sealed class EndOfRoundTests
         Assert.Equal((1, 1, 0), Career(EGameMode.murder));
         Assert.Equal((0, 0, 1), Career(EGameMode.classic));
 
-        static (long, long, long) Career(EGameMode mode) =>
-            Profile.GetPlayerStatsOfAGameMode(mode) is var career ? (career.games_played, career.game_declared, career.game_completed) : default;
+        static (long, long, long) Career(EGameMode mode)
+        {
+            var career = Profile.GetPlayerStatsOfAGameMode(mode);
+            return (career.games_played, career.game_declared, career.game_completed);
+        }
     }
 
     [Fact]
@@ -92,7 +98,8 @@ public sealed class EndOfRoundTests
         using var game = Dealt(new() { Seats = 2, Coins = 400 }).StartAdverts().EndWith("7d", 0, TwentyMaal, "");
         ConstantsZelvik.MinRequiredCoins = 250;
 
-        game.Tap("Continue").Tap("New Game").WaitForText("Watch video ad").PressKeys(Key.Escape).Tap("New Game").Tap("Watch Ad").WatchAdvert();
+        game.Tap("Continue").Tap("New Game").WaitForText("Watch video ad").PressKeys(Key.Escape)
+            .Tap("New Game").Tap("Watch Ad").WatchAdvert();
         game.WaitUntil(() => Purse.Coins == 600).Tap("New Game");
 
         game.Step(2).ArriveIn(TolvaneConstants.SceneNames.GAME_SCENE).WaitForText("2 Players");

@@ -40,7 +40,11 @@ public sealed class MaalPanelTests
     [InlineData(false)]
     public void OnlyAWatchedAdvertChangesTheMaal(bool withCut)
     {
-        var setup = Complete with { Prepare = app => app.Prefs.SetString("REMOTE_CACHEshow_maal_selection_process", $"{withCut}") };
+        var setup = Complete with
+        {
+            Prepare = app =>
+            app.Prefs.SetString("REMOTE_CACHEshow_maal_selection_process", $"{withCut}")
+        };
         using var game = setup.Deal().StartAdverts().WaitForMyTurn().ShowSequences();
         PassTheCut();
         var round = game.Table().Game;

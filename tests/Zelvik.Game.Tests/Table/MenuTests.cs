@@ -76,7 +76,8 @@ public sealed class MenuTests
     {
         using var game = new TableSetup { Seats = 2 }.Deal().WaitForMyTurn();
         Assert.False(game.CanTap("Thrown cards"));
-        game.DrawFromDeck().Throw(game.User().CardList[0]).WaitForMyTurn().DrawFromPile().Throw(game.User().CardList[0]).WaitForMyTurn();
+        game.DrawFromDeck().Throw(game.User().CardList[0]).WaitForMyTurn().DrawFromPile()
+            .Throw(game.User().CardList[0]).WaitForMyTurn();
         var table = game.Table();
 
         game.Tap("Thrown cards");

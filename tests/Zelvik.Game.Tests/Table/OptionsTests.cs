@@ -26,7 +26,8 @@ public sealed class OptionsTests
 
         var prefs = game.App.Prefs;
         Assert.Equal((5, 159), (game.Table().Seats.Views.Count, game.Table().Shoe.ReferenceDeck.Count));
-        Assert.Equal([2, 0, 1, 5], new[] { "ZelvikGameType", "alter_enabled", "joker_enabled", "number_of_players" }.Select(k => prefs.GetInt(k)));
+        Assert.Equal([2, 0, 1, 5], new[] { "ZelvikGameType", "alter_enabled", "joker_enabled", "number_of_players" }.Select(k =>
+            prefs.GetInt(k)));
         Assert.Equal(5, prefs.GetFloat("bet"));
         Assert.True(game.Shows("Kidnap") && game.Shows("5/pt"));
     }
@@ -59,8 +60,10 @@ public sealed class OptionsTests
         using var game = new TableSetup { Gems = 10, GemFee = 3 }.Open().StartAdverts();
 
         // The first request of a run is always refused.
+        game.Find<AdsController>().CanShowAdsAtGameStart();
         game.Find<AdsController>().ShowInterstitialAds(null);
-        game.ShiftClock(TimeSpan.FromHours(1)).Tap("Start").WaitForAdvert().PressKeys(Key.Escape).PassInterstitial().WaitForMyTurn();
+        game.ShiftClock(TimeSpan.FromHours(1)).Tap("Start").WaitForAdvert().PressKeys(Key.Escape)
+            .PassInterstitial().WaitForMyTurn();
         var hand = game.HandText();
 
         AdsController.OnInterstitialAdClosed.Raise(true);

@@ -80,7 +80,8 @@ public sealed class RoundScoreTests
         var player = new PlayerZelvik { SeenMaal = seen };
         player.CardList.AddRange(CardText.Parse(hand));
         player.DisplayedCardList.AddRange(CardText.Parse(shown));
-        MaalFunctionsZelvik.SetMaalTypeForCardList([.. player.CardList, .. player.DisplayedCardList], CardText.Parse("7d")[0], true);
+        MaalFunctionsZelvik.SetMaalTypeForCardList([.. player.CardList, .. player.DisplayedCardList],
+            CardText.Parse("7d")[0], true);
         return player;
     }
 }

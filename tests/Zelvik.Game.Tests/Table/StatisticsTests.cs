@@ -20,7 +20,8 @@ public sealed class StatisticsTests
             UserDataManager.IncrementDeclared(withDublees: true);
         }
 
-        var (classic, kidnap) = (Profile.GetPlayerStatsOfAGameMode(EGameMode.classic), Profile.GetPlayerStatsOfAGameMode(EGameMode.kidnap));
+        var classic = Profile.GetPlayerStatsOfAGameMode(EGameMode.classic);
+        var kidnap = Profile.GetPlayerStatsOfAGameMode(EGameMode.kidnap);
         Assert.Equal((2, 1, 1), (classic.zelvik_set, classic.double_zelvik, classic.dublee_declare));
         Assert.Equal((0, 1), (kidnap.coins_won, kidnap.game_declared));
     }
@@ -31,16 +32,17 @@ public sealed class StatisticsTests
         using var game = new TestGame();
         var prefs = game.App.Prefs;
         Profile.SetPlayerName("Tashi");
-        foreach (var (key, value) in new[] { ("key_murder_played", 9), ("key_murder_won", 4), ("userXpValue", 300), ("coinsv15", 777) })
-        {
-            prefs.SetInt(key, value);
-        }
+        prefs.SetInt("key_murder_played", 9);
+        prefs.SetInt("key_murder_won", 4);
+        prefs.SetInt("userXpValue", 300);
+        prefs.SetInt("coinsv15", 777);
 
         PlayerStatsUtility.LoadOldPlayerStatsToNewData();
         PlayerStatsUtility.LoadOldPlayerStatsToNewData();
 
         var murder = Profile.GetPlayerStatsOfAGameMode(EGameMode.murder);
-        Assert.Equal((9, 4, 300, 777, "Tashi"), (murder.games_played, murder.game_declared, murder.xp, Purse.Coins, Profile.GetPlayerName()));
+        Assert.Equal((9, 4, 300, 777, "Tashi"), (murder.games_played, murder.game_declared,
+            murder.xp, Purse.Coins, Profile.GetPlayerName()));
         Assert.False(prefs.Has("coinsv15") || prefs.Has("key_murder_played"));
     }
 

@@ -20,7 +20,8 @@ internal sealed class TablePanelShots : IShotList
         Panel("mode-hint", () => new TableSetup().Open().Tap("Mode hint")),
         Panel("menu", () => Dealt().Tap("menu")),
         Panel("leave", () => Dealt().Tap("menu").Tap("Home")),
-        .. HelpPages.Select(page => Panel($"help-{page.ToLowerInvariant()}", () => Dealt().Tap("menu").Tap("How to Play").Tap(page))),
+        .. HelpPages.Select(page =>
+            Panel($"help-{page.ToLowerInvariant()}", () => Dealt().Tap("menu").Tap("How to Play").Tap(page))),
         Panel("log", () => Played(2).Tap("Log")),
         Panel("thrown", () => Played(5).Tap("Thrown cards").Wait(2)),
         Panel("cut", () => Shown().Wait(2)),
@@ -32,7 +33,8 @@ internal sealed class TablePanelShots : IShotList
         Panel("declaration", () => new TableSetup().ReadyToDeclare().Tap("Declare").Wait(2.4f)),
         Panel("payout", () => new TableSetup().ReadyToDeclare().Tap("Declare").Wait(9).Tap("Continue").Wait(3)),
         Panel("summary-2", () => Summary(Dealt(new() { Seats = 2 }).EndWith("7d", 0, $"6d 7d 8d {Runs}", "8d"))),
-        Panel("summary-4", () => Summary(Dealt().EndWith("7d", 0, "7h / As 2s 3s 4h 5h 6h 6d 7d 8d", $"6d 7d 7h {Runs}", $"8d 8d {Runs}", ""))),
+        Panel("summary-4", () =>
+            Summary(Dealt().EndWith("7d", 0, "7h / As 2s 3s 4h 5h 6h 6d 7d 8d", $"6d 7d 7h {Runs}", $"8d 8d {Runs}", ""))),
         Panel("summary-5", Fullest),
         Panel("summary-maal", () => Fullest().Tap("Maal of You")),
         Panel("summary-cards", () => Fullest().Tap("Cards of You")),
@@ -46,7 +48,8 @@ internal sealed class TablePanelShots : IShotList
     private static TestGame Shown() => Dealt(new() { Hand = EndingSteps.CompleteHand }).ShowSequences();
 
     private static TestGame Played(int turns) =>
-        Enumerable.Range(0, turns).Aggregate(Dealt(), (game, _) => game.DrawFromDeck().Throw(game.User().CardList[^1]).WaitForMyTurn());
+        Enumerable.Range(0, turns).Aggregate(Dealt(), (game, _) =>
+            game.DrawFromDeck().Throw(game.User().CardList[^1]).WaitForMyTurn());
 
     private static TestGame Summary(TestGame game) => game.Tap("Continue").Wait(9);
 
@@ -60,7 +63,14 @@ internal sealed class TablePanelShots : IShotList
 
     private static TestGame Fullest()
     {
-        var game = new TableSetup { Seats = 5, Mode = EGameMode.kidnap, Jokers = true, Stake = 25_000, Coins = 90_000_000 }.Open();
+        var game = new TableSetup
+        {
+            Seats = 5,
+            Mode = EGameMode.kidnap,
+            Jokers = true,
+            Stake = 25_000,
+            Coins = 90_000_000
+        }.Open();
         Profile.SetPlayerName("Wangchuk Wangmo");
         game.Tap("Start").WaitForMyTurn().EndWith("7d", 1, $"7h {Runs}", $"* * {Runs}", "", Runs, "6d 6d 6d 7d 7d 8d 8d 7h 7h *");
         return Summary(game);

@@ -8,8 +8,12 @@ public static class ManualDeclareLayout
 {
     private const int Sets = 4;
 
-    private static readonly Box Invalid =
-        Surfaces.GoldTile with { Top = Palette.CrimsonLight.Faded(0.3f), Bottom = Palette.Crimson.Faded(0.2f), Border = Palette.CrimsonLight };
+    private static readonly Box Invalid = Surfaces.GreenTile with
+    {
+        Top = Palette.CrimsonLight.Faded(0.3f),
+        Bottom = Palette.Crimson.Faded(0.2f),
+        Border = Palette.CrimsonLight,
+    };
 
     public static ManualDeclareController Build(TableScene table)
     {
@@ -18,7 +22,7 @@ public static class ManualDeclareLayout
         var controller = new ManualDeclareController(table, sets, submit);
         submit.Clicked.Subscribe(submit, controller.SubmitManualDeclare);
         return Column(Space.S * 1.5f,
-                Column(0, Texts.Heading("Declare by hand"), Texts.Caption("Drag your cards into melds, leaving at most one over")),
+                Column(0, Texts.Heading("Declare by hand"), Texts.Caption("Drag your cards into melds, with at most one over")),
                 Row(Space.S * 1.5f, sets.Select(set => set.Slot)),
                 Row(Space.M, Buttons.Plain("Cancel", controller.Hide).Compact().Wide(150), submit))
             .Named("PanelManualDeclare")

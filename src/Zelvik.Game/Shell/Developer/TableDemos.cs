@@ -16,10 +16,12 @@ internal static class TableDemos
 
     public static Popup Helpers()
     {
-        var (ground, pattern) = (new Node().Sized(420, 160).Backed(Surfaces.Plain with { Radius = 16 }), Widgets.Icon("star", 200));
+        var ground = new Node().Sized(420, 120).Backed(Surfaces.Plain with { Radius = 16 });
+        var pattern = new Node().Sized(460, 160).Backed(Surfaces.Plain with { Radius = 26 });
         var background = new BackGroundComponents(ground, pattern);
         background.SetHexColor("#1C8A70");
-        var colours = new[] { "#1C8A70", "#C62838", "8E5BD0" }.Select(hex => Buttons.Plain(hex, () => background.SetHexColor(hex)).Compact());
+        var colours = new[] { "#1C8A70", "#C62838", "8E5BD0" }.Select(hex =>
+            Buttons.Plain(hex, () => background.SetHexColor(hex)).Compact());
 
         var note = Widgets.Pill(Texts.Small("Gone in four seconds")).Hidden();
         var peek = new ShowHidePanel(note);

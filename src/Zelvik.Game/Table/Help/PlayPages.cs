@@ -25,7 +25,7 @@ internal static class PlayPages
             Tile("4. Declare", Widgets.Icon("trophy", Large),
                 "When the rest of your hand is in melds too, with one card left to throw, declare and end the round.", Quarter)),
         Tip($"Drag cards sideways to sort them. {Term("Arrange")} sorts by rank or suit; "
-            + $"{Term("SEQ")} and {Term("DUB")} bring your sequences and dublees to the front."));
+            + $"{Term("SEQ")} and {Term("DUB")} gather your sequences and dublees."));
 
     public static Node Melds() => Page(
         $"To see the maal you must show three {Term("sequences")} or {Term("tunnelas")}, made without jokers.",
@@ -49,11 +49,12 @@ internal static class PlayPages
                 "2. Make melds of the rest, with one card over", Fans("3c 7d! 5c", "Jh Js Jc", "8h 9h 10h", "2s 3s 4s", "Kc")),
             Way("With dublees", Fans("2s 2s", "5h 5h", "9c 9c", "Jd Jd", "4c 4c", "Ks Ks", "Ad Ad"),
                 "2. Find an eighth pair, for 5 extra points", Fans("10h 10h"))),
-        Tip("Can you see a way to finish that the table has not noticed? Press Declare all the same and lay the melds out by hand."));
+        Tip("Can you see a way to finish that the table has missed? Press Declare anyway and lay the melds out by hand."));
 
     private static Node Way(string title, Node shown, string finish, Node rest) =>
-        Column(Space.M, Texts.Heading(title).Tinted(Palette.GoldLight), Note("1. Show these, and see the maal"), shown, Note(finish), rest)
-            .AtMost(Half).Padded(Space.M, Space.XL).Backed(Surfaces.Tile);
+        Column(Space.M, Texts.Heading(title).Tinted(Palette.GoldLight),
+            Note("1. Show these, and see the maal"), shown, Note(finish), rest)
+            .AtMost(Half).Padded(Space.M, 28).Backed(Surfaces.Tile);
 
     private static Node Fans(params string[] melds) =>
         new ShrinkToFit(Row(Space.S, melds.Select(meld => Cards(meld, Small, CardImage.IndexWidth)))).High(Small);

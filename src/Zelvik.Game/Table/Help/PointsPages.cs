@@ -28,11 +28,14 @@ internal static class PointsPages
             + "A player who has shown seven dublees pays nothing for the declaration."));
 
     public static Node Modes() => Page(
-        $"The mode decides one thing: what becomes of your maal if someone declares {Term("before you have seen")} the maal card.",
+        $"The mode decides what becomes of your maal if someone declares {Term("before you have seen")} the maal card.",
         Across(
-            Mode("Classic", "check", Tone.Green, "10 points for you", "You keep your maal and collect for it like everyone else."),
-            Mode("Murder", "close", Tone.Red, "0 points for anyone", "Your maal is wiped out, and you still pay for everyone else's."),
-            Mode("Kidnap", "crown", Tone.Gold, "10 points for the declarer", "The declarer takes your maal, and you pay for it too.")),
+            Mode("Classic", "check", Tone.Green, "10 points for you",
+                "You keep your maal and collect for it like everyone else."),
+            Mode("Murder", "close", Tone.Red, "0 points for anyone",
+                "Your maal is wiped out, and you still pay for everyone else's."),
+            Mode("Kidnap", "crown", Tone.Gold, "10 points for the declarer",
+                "The declarer takes your maal, and you pay for it too.")),
         Tip($"In Murder and Kidnap, {Term("show early")}: until you have seen the maal, nothing that you hold is safe."));
 
     private static Node Mode(string name, string icon, Tone tone, string outcome, string text)
@@ -47,10 +50,12 @@ internal static class PointsPages
         const int Others = 3;
         const int TableMaal = 35;
         var result = $"{points:+0;-0}".Colored(points > 0 ? Palette.Gain : Palette.Loss);
-        return Line(Texts.Strong, player, $"{maal}", $"{Others} × {maal} = {Others * maal}", $"{maal - TableMaal}", forDeclaring, result)
+        var collected = $"{Others} × {maal} = {Others * maal}";
+        return Line(Texts.Strong, player, $"{maal}", collected, $"{maal - TableMaal}", forDeclaring, result)
             .High(62).Backed(Surfaces.Tile);
     }
 
     private static Row Line(Func<string, Label> text, string player, params string[] cells) =>
-        Row(0, [text(player).AlignedLeft().Wide(250), .. cells.Select(cell => text(cell).FillWidth())]).FillWidth().Padded(Space.L, 0);
+        Row(0, [text(player).AlignedLeft().Wide(250), .. cells.Select(cell => text(cell).FillWidth())])
+            .FillWidth().Padded(Space.L, 0);
 }

@@ -33,7 +33,8 @@ public static class HudLayout
 
     private static PressableButton Stake(UIControllerZelvik ui)
     {
-        ui.BtnGameMode.Face.Add(Widgets.Pill(ui.TxtGameMode, Widgets.Amount(Pictures.Coin, ui.TxtBetAmt.Tinted(Palette.GoldLight))).High(42));
+        ui.BtnGameMode.Face.Add(Widgets.Pill(ui.TxtGameMode,
+            Widgets.Amount(Pictures.Coin, ui.TxtBetAmt.Tinted(Palette.GoldLight))).High(42));
         return ui.BtnGameMode;
     }
 

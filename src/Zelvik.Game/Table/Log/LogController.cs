@@ -32,7 +32,8 @@ public sealed class LogController : Component
     public void CreateCardPickLog(CardZelvik? card) =>
         Append("<br>" + GetInSize(GetPickArrow() + (card is null ? GetCardBack() : GetCardSprite(card)), SpriteSize));
 
-    public void CreateCardThrowLog(CardZelvik card) => Append($" {GetInSize(GetCardSprite(card) + GetThrowArrow(), SpriteSize)}<br>");
+    public void CreateCardThrowLog(CardZelvik card) =>
+        Append($" {GetInSize(GetCardSprite(card) + GetThrowArrow(), SpriteSize)}<br>");
 
     public void ToggleLog() => SetLogVisibility(!IsOpen);
 

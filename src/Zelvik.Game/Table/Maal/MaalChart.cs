@@ -15,13 +15,16 @@ public static class MaalChart
     public static Node Build(CardFace maal, bool withAlter, bool withStars)
     {
         var faces = new MaalFaces(maal);
-        var jokers = Suits.Select(suit => maal with { Suit = suit }).Where(face => face != maal && !(withAlter && face == faces.Alter));
+        var jokers = Suits.Select(suit => maal with { Suit = suit })
+            .Where(face => face != maal && !(withAlter && face == faces.Alter));
         string[] side = [$"1 card: {SidePoints(1)}", $"2 cards: {SidePoints(2)}", "3 cards: 10"];
         string[] set = [$"1 card: {SetPoints(1)}", $"2 cards: {SetPoints(2)}", $"3 cards: {SetPoints(3)}"];
-        string[] zelvik = [$"In hand: {ZelvikPoints(held: 1, shown: 0)}", $"Shown: {ZelvikPoints(held: 0, shown: 1)}", "Two: 30 to 45"];
+        string[] zelvik = [$"In hand: {ZelvikPoints(held: 1, shown: 0)}",
+            $"Shown: {ZelvikPoints(held: 0, shown: 1)}", "Two: 30 to 45"];
         return Row(Space.S,
             Entry("Jhiplu", "one below", side, faces.Jhiplu),
-            Entry("Tiplu", "the maal", [$"1 card: {TipluPoints(1)}", $"2 cards: {TipluPoints(2)}"], maal).Backed(Surfaces.GoldTile),
+            Entry("Tiplu", "the maal", [$"1 card: {TipluPoints(1)}", $"2 cards: {TipluPoints(2)}"], maal)
+                .Backed(Surfaces.GoldTile),
             Entry("Paplu", "one above", side, faces.Paplu),
             Entry("Zelvik", "all three together", zelvik, faces.Jhiplu, maal, faces.Paplu),
             Entry("Alter", "same colour", set, faces.Alter).Set(entry => entry.Active = withAlter),

@@ -4,7 +4,7 @@ using Zelvik.Game.Table.Maal.Cut;
 
 namespace Zelvik.Game.Table.Maal;
 
-/// <summary>Shows the user the maal card. A user who chose it cuts the deck first, and may trade it for another by an advert.</summary>
+/// <summary>Shows the maal card. A user who chose it cuts the deck first, and may trade it for an advert.</summary>
 public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelection cut) : Component
 {
     private const float AutoCloseDelay = 4;

@@ -10,7 +10,8 @@ public static class MaalLayout
     {
         var card = new Sprite().Sized(170, 230);
         var btnChangeMaal = Buttons.Go("Change Maal", dialog.ChangeMaalWithAd, Pictures.Icon("video"));
-        dialog.MaalShown.Subscribe(card, maal => (card.Art, btnChangeMaal.Active) = (maal.WithShadow(Surfaces.Glow), dialog.CanChangeMaal));
+        dialog.MaalShown.Subscribe(card, maal =>
+            (card.Art, btnChangeMaal.Active) = (maal.WithShadow(Surfaces.Glow), dialog.CanChangeMaal));
         var content = Column(Space.M,
             Stack(Widgets.Icon("sunburst", 330).Pinned(Anchors.Centre), card).High(280),
             Texts.Body("Cards tinted yellow are now your jokers.\nKeep the maal and its neighbours: they score."),
@@ -20,8 +21,10 @@ public static class MaalLayout
 
     public static Popup BuildDetails(CardFace maal)
     {
-        var chart = MaalChart.Build(maal, withAlter: ConstantsZelvik.AlterEnabled == 1, withStars: ConstantsZelvik.JokerEnabled == 1);
-        var popup = new Popup("Maal Cards", Column(Space.M, chart, Texts.Caption("The numbers are points. All of these cards are jokers for you.")));
+        var chart = MaalChart.Build(maal, withAlter: ConstantsZelvik.AlterEnabled == 1,
+            withStars: ConstantsZelvik.JokerEnabled == 1);
+        var key = Texts.Caption("The numbers are points. All of these cards are jokers for you.");
+        var popup = new Popup("Maal Cards", Column(Space.M, chart, key));
         AppFocusInformer.OnApplicationFocusChanged.Subscribe(popup, _ => popup.Panel.CloseIt());
         return popup;
     }

@@ -36,7 +36,8 @@ public sealed class BackKey(TableScene table) : Component
         {
             panels.MainMenu.ContinuePressed();
         }
-        else if (table.Game is { GameStarted: true, GamePaused: false } && !TolvaneConstants.IsTutorial && !panels.MaalDialog.IsOpen)
+        else if (table.Game is { GameStarted: true, GamePaused: false }
+            && !TolvaneConstants.IsTutorial && !panels.MaalDialog.IsOpen)
         {
             panels.MainMenu.ShowMainMenu();
         }

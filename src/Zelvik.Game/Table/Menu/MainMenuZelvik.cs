@@ -125,8 +125,13 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
         penalty > 0 ? $"You will lose {NumberFormatter.FormatNumberToMillion(penalty)} coins.\n" : "";
 
     private static void Ask(string title, string message, Action confirm) =>
-        MessagePanelsHandler.GetInstance()?.ShowMessageInPanel(
-            new ConfirmativePanelMessage { title = title, message = message, canCloseWithOverlayPanel = true, positiveAction = confirm });
+        MessagePanelsHandler.GetInstance()?.ShowMessageInPanel(new ConfirmativePanelMessage
+        {
+            title = title,
+            message = message,
+            canCloseWithOverlayPanel = true,
+            positiveAction = confirm,
+        });
 
     // A computer player may have declared behind the dialog, and then the round has been paid for already.
     private void TakePenalty(long penalty) => Currency.DecreaseCurrency(ECurrency.coin, Game.GameFinished ? 0 : penalty);

@@ -16,11 +16,15 @@ public static class OptionsLayout
     {
         var choices = Grid(2, 12,
             Players(options),
-            Option("Alter", "The maal's rank in the other suit of its colour scores.", Card("7h"), () => options.Alter, on => options.Alter = on),
-            Mode(options).Holding(Buttons.Round("help", showModeHint, size: 40).Named("Mode hint").Pinned(Anchors.TopRight, 8, -8)),
-            Option("Jokers", "Three star jokers join the deck. They are wild, and score.", Card("*"), () => options.Joker, on => options.Joker = on),
+            Option("Alter", "The maal's rank in the other suit of its colour scores.", Card("7h"),
+                () => options.Alter, on => options.Alter = on),
+            Mode(options).Holding(Buttons.Round("help", showModeHint, size: 40).Named("Mode hint")
+                .Pinned(Anchors.TopRight, 8, -8)),
+            Option("Jokers", "Three star jokers join the deck. They are wild, and score.", Card("*"),
+                () => options.Joker, on => options.Joker = on),
             Stake(options),
-            Option("Remember", "Start the next game at this table without asking.", Widgets.Icon("refresh", 44).Tinted(Palette.Quiet),
+            Option("Remember", "Start the next game at this table without asking.",
+                Widgets.Icon("refresh", 44).Tinted(Palette.Quiet),
                 () => options.RememberChoices, on => options.RememberChoices = on));
         return new Popup(new Frame("New Game", Column(Space.L, choices, Actions(options)))).Named("Options").With(options);
 
@@ -73,13 +77,15 @@ public static class OptionsLayout
             (valueText.Text, hintText.Text) = (value(), hint());
             (leftButton.Interactable, rightButton.Interactable) = (left.Usable(), right.Usable());
         });
-        return Tile(Row(Space.S, leftButton.Named(left.Name), Column(0, valueText, hintText).Wide(262), rightButton.Named(right.Name)));
+        return Tile(Row(Space.S, leftButton.Named(left.Name), Column(0, valueText, hintText).Wide(262),
+            rightButton.Named(right.Name)));
     }
 
     private static Row Actions(NumberOfPlayersZelvik options)
     {
         var charges = ConstantsZelvik.GemsPerGame > 0;
-        var fee = Widgets.Pill(Texts.Caption("Fee"), Widgets.Amount(Pictures.Gem, Texts.Strong($"{ConstantsZelvik.GemsPerGame}")));
+        var fee = Widgets.Pill(Texts.Caption("Fee"),
+            Widgets.Amount(Pictures.Gem, Texts.Strong($"{ConstantsZelvik.GemsPerGame}")));
         var withAd = Buttons.Go("Start with Ad", options.StartWithAd, Pictures.Icon("video"));
         var start = Buttons.Primary("Start", options.SubmitChoices).AtLeast(220);
         fee.Active = withAd.Active = charges;

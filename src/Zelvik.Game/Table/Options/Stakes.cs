@@ -14,7 +14,8 @@ public static class Stakes
     public static long Affordable(long stake, long coins) =>
         stake == 0 ? 0 : Math.Max(MinBetAmount, Math.Min(stake, coins / PointsToCover) / Step * Step);
 
-    public static long LeavePenalty(long stake, EGameMode mode, bool maalSelected) => stake * ((5 * (int)mode) + (maalSelected ? 20 : 10));
+    public static long LeavePenalty(long stake, EGameMode mode, bool maalSelected) =>
+        stake * ((5 * (int)mode) + (maalSelected ? 20 : 10));
 
     public static long NewGameMinimum(long stake, EGameMode mode) => stake * mode switch
     {

@@ -8,7 +8,8 @@ public sealed class DialogComponents : Popup
     private readonly Sprite _icon;
     private readonly Label _description;
 
-    public DialogComponents(Art picture) : this(Widgets.Picture(picture, 150), Texts.Body(), Buttons.Go("", null, Pictures.Icon("video")))
+    public DialogComponents(Art picture)
+        : this(Widgets.Picture(picture, 150), Texts.Body(), Buttons.Go("", null, Pictures.Icon("video")))
     {
     }
 
@@ -22,7 +23,7 @@ public sealed class DialogComponents : Popup
 
     public PillButton BtnContinue { get; }
 
-    /// <summary>Offers the advert for this kind of reward, or says with <paramref name="title"/> and <paramref name="text"/> that there is none.</summary>
+    /// <summary>Offers the advert for this kind of reward. The title and the text are for when there is none.</summary>
     public static DialogComponents OfferAdvert(Art picture, string title, string text, AdsController.RewardAdTypeEnum reward)
     {
         var dialog = new DialogComponents(picture);

@@ -13,7 +13,7 @@ using Zelvik.Rules.Scoring;
 
 namespace Zelvik.Game.Table.Results;
 
-/// <summary>From a declaration to the summary. The round is scored and booked at once; the two panels only tell the user.</summary>
+/// <summary>From a declaration to the summary. The round is booked at once; the panels only tell the user.</summary>
 public sealed class EndOfRound : Component
 {
     private readonly TableScene _table;
@@ -113,8 +113,8 @@ public sealed class EndOfRound : Component
         _table.ViewOf(Game.MaalCard!).SetFace(true);
         _table.Ui.WithdrawTurnControls();
         _table.Log.CreateLog("\nDeclared Game<br>");
-        GameDeclarationPanel = Node.Add(DeclarationLayout.Build(winner, PortraitOf(winner), Game.MaalCard!, BtnContinueFromDeclaration));
-        GameDeclarationPanel.Open();
+        GameDeclarationPanel = DeclarationLayout.Build(winner, PortraitOf(winner), Game.MaalCard!, BtnContinueFromDeclaration);
+        Node.Add(GameDeclarationPanel).Open();
         TableSounds.Play(winner.IsUser ? SoundToPlayEnum.SequenceDisplayUser : SoundToPlayEnum.SequenceDisplayBot);
         ActionGameDeclared.Raise();
     }

@@ -50,8 +50,12 @@ public sealed class Settlement
         UserDataManager.IncrementXpValue(_xp);
         if (_coins > 0)
         {
-            RewardCollectingScript.ShowPanelToCollectCurrency(
-                _win, new() { Heading = "You Won!", Title = Pictures.Icon("congratulations"), AnalyticsTag = TolvaneConstants.FROM_GAME_WIN });
+            RewardCollectingScript.ShowPanelToCollectCurrency(_win, new()
+            {
+                Heading = "You Won!",
+                Title = Pictures.Icon("congratulations"),
+                AnalyticsTag = TolvaneConstants.FROM_GAME_WIN,
+            });
         }
     }
 

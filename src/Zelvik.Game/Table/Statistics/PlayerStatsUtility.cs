@@ -6,7 +6,7 @@ using static Zelvik.Game.Foundation.Settings.ConstantsZelvik;
 
 namespace Zelvik.Game.Table.Statistics;
 
-/// <summary>Adds to the career of the mode being played, and takes over the statistics that older installs kept as preferences.</summary>
+/// <summary>Adds to the career of the mode being played, and takes over the statistics of older installs.</summary>
 public static class PlayerStatsUtility
 {
     private const string KeyXp = TolvaneConstants.Key.KEY_USER_XP_VALUE;

@@ -23,7 +23,8 @@ public static class UserDataManager
 
     public static void IncrementGameWin() => Once(games_won, PlayerStatsUtility.IncrementWinningGames);
 
-    public static void IncrementCoinsWin(long value) => Once(coins_won, () => PlayerStatsUtility.IncrementCoins(Math.Max(0, value)));
+    public static void IncrementCoinsWin(long value) =>
+        Once(coins_won, () => PlayerStatsUtility.IncrementCoins(Math.Max(0, value)));
 
     public static void IncrementKidnappedPoints(int value)
     {

@@ -18,7 +18,8 @@ public static class DeclarationLayout
                 .Holding(Widgets.Icon("crown", 58).Pinned(Anchors.TopLeft, -12, -24).Turned(-24)),
             Column(0,
                 Texts.Title(name).AlignedLeft(),
-                Texts.Strong(winner.IsOnDublees ? "found the eighth dublee" : "has melded every card").Tinted(Palette.Quiet).AlignedLeft()),
+                Texts.Strong(winner.IsOnDublees ? "found the eighth dublee" : "has melded every card")
+                    .Tinted(Palette.Quiet).AlignedLeft()),
             Spacer(),
             Texts.Heading("Maal").Tinted(Palette.GoldLight),
             new CardImage(maal.Face, 112)).FillWidth().Padded(Space.L, 0);
@@ -30,9 +31,11 @@ public static class DeclarationLayout
 
     private static Row Hand(PlayerZelvik winner) => Row(Space.L,
     [
-        .. winner.TempListOfListsForGame.Select(group => CardImage.Fan(group.CardGroup.Select(card => CardImage.Of(card, CardHeight)))),
+        .. winner.TempListOfListsForGame.Select(group =>
+            CardImage.Fan(group.CardGroup.Select(card => CardImage.Of(card, CardHeight)))),
         CardImage.Fan(winner.TempFaltooListForGame.Select(Loose)),
     ]);
 
-    private static CardImage Loose(CardZelvik card) => new CardImage(card.Face, CardHeight).Tinted(ConstantsZelvik.FaltooCardColor);
+    private static CardImage Loose(CardZelvik card) =>
+        new CardImage(card.Face, CardHeight).Tinted(ConstantsZelvik.FaltooCardColor);
 }

@@ -40,7 +40,8 @@ public sealed class GameOverview : Component
         (_xpValue, _coinValue) = (xpValue, coinValue);
         (TxtXpValue.Text, ObjectXp.Active) = (NumberFormatter.FormatNumberToMillion(xpValue, LargestInFull), xpValue > 0);
         SetCoins(coinValue);
-        (TxtAchievements.Text, PanelAchievements.Active) = (Markup.Literal(string.Join('\n', achDescList)), achDescList.Count > 0);
+        TxtAchievements.Text = Markup.Literal(string.Join('\n', achDescList));
+        PanelAchievements.Active = achDescList.Count > 0;
         achDescList.Clear();
         var offer = MultiplierOffer.For(coinValue, ConstantsZelvik.BetAmount);
         BtnRewardMultiplier.SetButton(offer.Amount, offer.Multiplier, RewardMultiplierCallback);
@@ -51,7 +52,8 @@ public sealed class GameOverview : Component
     private void SetCoins(long value)
     {
         (TxtCoinWinLossIndicator.Text, TxtCoinWinLossIndicator.Color) = value < 0 ? ("-", Palette.Loss) : ("+", Palette.Gain);
-        (TxtCoinValue.Text, ObjectCoin.Active) = (NumberFormatter.FormatNumberToMillion(Math.Abs(value), LargestInFull), value != 0);
+        TxtCoinValue.Text = NumberFormatter.FormatNumberToMillion(Math.Abs(value), LargestInFull);
+        ObjectCoin.Active = value != 0;
     }
 
     // The value changes at once and only its text counts up, so that an early press collects the whole amount.

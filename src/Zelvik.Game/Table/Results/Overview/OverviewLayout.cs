@@ -16,7 +16,8 @@ public static class OverviewLayout
             TxtCoinValue = coins,
             ObjectXp = Gain(Pictures.Icon("xp"), xp),
             TxtXpValue = xp,
-            PanelAchievements = Row(Space.M, Widgets.Icon("trophy", 48), achievements).FillWidth().Padded(Space.M).Backed(Surfaces.Well).Hidden(),
+            PanelAchievements = Row(Space.M, Widgets.Icon("trophy", 48), achievements)
+                .FillWidth().Padded(Space.M).Backed(Surfaces.Well).Hidden(),
             TxtAchievements = achievements,
             BtnCollect = Buttons.Primary("Collect", null).With(new ButtonAdvance
             {

@@ -25,7 +25,8 @@ public sealed record RoundScore(EGameMode Mode, int TotalMaal, IReadOnlyList<Pla
         foreach (var player in seats)
         {
             player.TotalPoints = calculator.GetPointsForPlayer(player);
-            player.KidnappedPoints = !player.SeenMaal ? -player.TotalMaal : player.IsWinner && mode == EGameMode.kidnap ? unseenMaal : 0;
+            var taken = player.IsWinner && mode == EGameMode.kidnap ? unseenMaal : 0;
+            player.KidnappedPoints = player.SeenMaal ? taken : -player.TotalMaal;
         }
 
         return new(mode, MaalCalculatorZelvik.GetGameTotalMaal(seats, mode), ranking.ConvertAll(Summarise));

@@ -5,7 +5,7 @@ using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Table.Results.Summary;
 
-/// <summary>One player's final cards, enlarged. The panel grows out of the pointer, and any click or change of focus ends it.</summary>
+/// <summary>One player's final cards, enlarged. The panel grows out of the pointer, and any click ends it.</summary>
 public sealed class CardViewPanel(Node panelCardsHolder) : Component
 {
     private const float AnimationDuration = 0.3f;

@@ -10,17 +10,21 @@ public static class PlayerMaalLayout
 
     public static Popup Build(PlayerSummary row)
     {
-        List<Node> lines = [.. row.Lines.Select(line => Line(line.IsBonus ? line.Name : RichTextUtility.GetSequence(line.Cards), line.Value))];
+        List<Node> lines = [.. row.Lines.Select(Line)];
         if (row.Forfeit is var (label, points))
         {
             lines.Add(Line(label.Replace('\n', ' '), $"{points}"));
         }
 
-        var bill = lines.Count == 0 ? Texts.Body("No maal cards this time.") : (Node)Grid(lines.Count > MostInColumn ? 2 : 1, Space.S, lines);
+        var columns = lines.Count > MostInColumn ? 2 : 1;
+        Node bill = lines.Count == 0 ? Texts.Body("No maal cards this time.") : Grid(columns, Space.S, lines);
         var total = Texts.Heading($"Maal: {row.MaalValue}").Tinted(Palette.GoldLight);
         return new Popup(row.PlayerName, Column(Space.M, bill, total))
             .Set(popup => popup.Panel.CanCloseWithOverlayPanel = popup.Panel.NeedToBeDestroyed = true);
     }
+
+    private static Row Line(MaalLine line) =>
+        Line(line.IsBonus ? line.Name : RichTextUtility.GetSequence(line.Cards), line.Value);
 
     private static Row Line(string cards, string value) =>
         Row(Space.S, Texts.Heading(cards).Tinted(Palette.Ink), Spacer(), Texts.Small(value).Tinted(Palette.Ink).AlignedRight())

@@ -30,13 +30,15 @@ public static class ResultRowLayout
 
     public static Node Build(PlayerSummary row, Art? portrait, bool expanded, GameSummaryPanelComponents summary)
     {
-        var (player, colour) = (row.Player, row.Player.TotalPoints switch { > 0 => Palette.Gain, < 0 => Palette.Loss, _ => Palette.Paper });
+        var player = row.Player;
+        var colour = player.TotalPoints switch { > 0 => Palette.Gain, < 0 => Palette.Loss, _ => Palette.Paper };
         var strip = Row(Space.L, Fan(row.Hand.Top), Fan(row.Hand.Bottom)).Named("Cards").Padded(0, 0, 0, Space.S);
         var coins = Texts.Strong((row.Coins > 0 ? "+" : "") + ShortNumber.FormatNumberToMillion(row.Coins)).Tinted(colour);
         var line = Row(Gap,
             new Portrait(portrait, PortraitSize).Set(face => face.Ring.Color = player.IsWinner ? Palette.Gold : Palette.Paper),
             Column(0, Texts.Strong(row.PlayerName).AlignedLeft(), Standing(row)).Wide(NameWidth),
-            new Button(() => summary.ShowMaalDetails(row), new ShrinkToFit(MaalItems(row)).Fill()).Named($"Maal of {row.PlayerName}").Fill(),
+            new Button(() => summary.ShowMaalDetails(row), new ShrinkToFit(MaalItems(row)).Fill())
+                .Named($"Maal of {row.PlayerName}").Fill(),
             Texts.Heading($"{row.MaalValue}").Wide(MaalWidth),
             Texts.Title($"{player.TotalPoints:+0;-0;0}").Tinted(colour).Wide(PointsWidth),
             Stack(Widgets.Amount(Pictures.Coin, coins).At(Anchors.Left)).Wide(CoinsWidth).Set(cell => cell.Active = ShowsCoins),
@@ -79,5 +81,6 @@ public static class ResultRowLayout
         return roomy ? Row(Space.S, cards, value.AlignedLeft()) : Column(0, cards, value);
     }
 
-    private static Label Bonus(string name, string value) => Texts.Tiny($"{name}\n{value}").Padded(Space.S, Space.XS).Backed(Surfaces.Well);
+    private static Label Bonus(string name, string value) =>
+        Texts.Tiny($"{name}\n{value}").Padded(Space.S, Space.XS).Backed(Surfaces.Well);
 }

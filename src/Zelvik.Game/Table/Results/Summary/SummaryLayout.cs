@@ -18,7 +18,8 @@ public static class SummaryLayout
     // With this many players or fewer there is room to show everyone's cards from the start.
     private const int MostExpanded = 3;
 
-    public static Popup Build(GameSummaryPanelComponents summary, RoundScore score, CardZelvik maal, Func<PlayerZelvik, Art?> portraitOf)
+    public static Popup Build(
+        GameSummaryPanelComponents summary, RoundScore score, CardZelvik maal, Func<PlayerZelvik, Art?> portraitOf)
     {
         var expanded = score.Rows.Count <= MostExpanded;
         var rows = Column(6, score.Rows.Select(row => ResultRowLayout.Build(row, portraitOf(row.Player), expanded, summary)));
@@ -38,7 +39,8 @@ public static class SummaryLayout
         new CardImage(maal.Face, 62),
         Column(0,
             Texts.Strong(GameModeNames.GetTitle((int)score.Mode)).AlignedLeft(),
-            Row(Space.S, Texts.Caption("Total maal"), Texts.Small($"{score.TotalMaal}").Tinted(Palette.GoldLight)).At(Anchors.Left)),
+            Row(Space.S, Texts.Caption("Total maal"), Texts.Small($"{score.TotalMaal}").Tinted(Palette.GoldLight))
+                .At(Anchors.Left)),
         Spacer());
 
     private static Row Purse() => Row(Space.S, ProfileChipLayout.XpCounter().Wide(168), CounterLayout.Build(ECurrency.coin))
