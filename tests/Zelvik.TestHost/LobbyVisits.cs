@@ -1,7 +1,10 @@
+using System.Numerics;
 using Zelvik.Engine;
 using Zelvik.Game.Foundation.Settings;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shell.Cities;
+using Zelvik.Game.Shell.Cities.Scrolling;
 using Zelvik.Game.Shell.Transitions;
 
 namespace Zelvik.TestHost;
@@ -28,6 +31,30 @@ public static class LobbyVisits
         game.WaitForScene(scene).WaitUntil(() => !SceneChanger.GetInstance()!.BlocksInput, what: "the curtain to lift");
 
     public static TestGame ArriveInLobby(this TestGame game) => game.ArriveIn(TolvaneConstants.SceneNames.MAIN_SCENE);
+
+    public static ScrollSnapRect CityList(this TestGame game) => game.Visible().OfType<ScrollSnapRect>().First();
+
+    /// <summary>The city in the middle, once the list has come to rest.</summary>
+    public static BetPlaceDetails CentredCity(this TestGame game)
+    {
+        var list = game.Step(2).CityList();
+        game.WaitUntil(() => !list.IsGliding, what: "the cities to come to rest");
+        return list.Items[list.GetNearestItem()].Get<BetPlaceDetails>()!;
+    }
+
+    /// <summary>Turns the mouse wheel until the city with so many coins per point is in the middle.</summary>
+    public static TestGame ScrollToCity(this TestGame game, long stake)
+    {
+        var from = game.Wait(0.2f).CentredCity().Node;
+        var to = game.Find<GameEntryCityHandler>().Cities.First(city => city.PerPoint == stake).Node;
+        return game.Wheel(from.CanvasPosition, to.SiblingIndex - from.SiblingIndex).MoveTo(-Vector2.One)
+            .WaitUntil(() => game.CentredCity().PerPoint == stake, 1, $"the city of {stake} a point");
+    }
+
+    public static TestGame TapCity(this TestGame game, long stake) => game.ScrollToCity(stake).Tap(game.CentredCity().Node);
+
+    /// <summary>Goes to the table, where the options panel waits.</summary>
+    public static TestGame EnterCity(this TestGame game, long stake) => game.TapCity(stake).ArriveIn(TolvaneConstants.SceneNames.GAME_SCENE);
 
     private static void MakeReturningPlayer(App app, long coins, long gems, int level)
     {

@@ -27,12 +27,12 @@ internal sealed record DialogButtons
     {
         ConfirmativePanelMessage m => Two(m) with { Dismissed = m.autoRunNegativeButtonActionOnCloseButton ? m.negativeAction : null },
         InformativePanelMessage m =>
-            One(m, Or(m.neutralButtonText, m is LowCurrencyInformPanelMessage ? "Buy More" : "OK"), m.neutralAction)
+            One(m, m.neutralButtonText.Or(m is LowCurrencyInformPanelMessage ? "Buy More" : "OK"), m.neutralAction)
                 with
             { OffersRewardVideo = m.canWatchRewardAds },
         UpdatePanelMessage { negativeAction: not null } m => Two(m) with { StaysOpen = m.useOnlyGivenButtonClicks },
         UpdatePanelMessage m =>
-            new() { NeutralText = Or(m.positiveButtonText, "OK"), Neutral = m.positiveAction, StaysOpen = m.useOnlyGivenButtonClicks },
+            new() { NeutralText = m.positiveButtonText.Or("OK"), Neutral = m.positiveAction, StaysOpen = m.useOnlyGivenButtonClicks },
         AnnouncementPanelMessage m => One(m, "Ok", m.announcementSeen),
         AdConfirmativePanelMessage m => new() { OffersRewardVideo = true, Dismissed = m.closeButtonAction },
         _ => One(message, "OK", null),
@@ -43,11 +43,9 @@ internal sealed record DialogButtons
 
     private static DialogButtons Two(TwoAnswerPanelMessage message) => new()
     {
-        PositiveText = Or(message.positiveButtonText, "Yes"),
-        NegativeText = Or(message.negativeButtonText, "No"),
+        PositiveText = message.positiveButtonText.Or("Yes"),
+        NegativeText = message.negativeButtonText.Or("No"),
         Positive = message.positiveAction,
         Negative = message.negativeAction,
     };
-
-    private static string Or(string? text, string fallback) => string.IsNullOrEmpty(text) ? fallback : text;
 }

@@ -21,7 +21,7 @@ internal sealed class OwedList
         _loaded = true;
         var stored = LocalData.GetList<Entry>(Key)
             .Where(entry => entry is { amount: > 0 } && Rewards.IsPayable(entry.itemIdentifier));
-        _open.AddRange(stored.Select(entry => new OwedReward(this, entry.itemIdentifier, entry.amount)));
+        _open.AddRange(stored.Select(entry => new OwedReward(Record, entry.itemIdentifier, entry.amount)));
         PayAll();
     }
 

@@ -7,10 +7,10 @@ namespace Zelvik.Game.PlayerData.Payouts;
 /// <summary>One entry of the owed list. However often it is paid, the player gets its amount once.</summary>
 public sealed class OwedReward
 {
-    private readonly OwedList _list;
+    private readonly Action<OwedReward> _record;
 
-    internal OwedReward(OwedList list, string kind, long amount) =>
-        (_list, Kind, Amount, Remaining) = (list, kind, amount, amount);
+    internal OwedReward(Action<OwedReward> record, string kind, long amount) =>
+        (_record, Kind, Amount, Remaining) = (record, kind, amount, amount);
 
     /// <summary>"coin", "gem" or "xp".</summary>
     public string Kind { get; }
@@ -29,7 +29,7 @@ public sealed class OwedReward
             return;
         }
         Remaining -= portion;
-        _list.Record(this);
+        _record(this);
         if (Kind == Rewards.Xp)
         {
             Profile.IncreasePlayerStats(EPlayerStats.xp, portion);
@@ -48,6 +48,6 @@ public sealed class OwedReward
         var paid = Amount - Remaining;
         Amount = Math.Max(amount, paid);
         Remaining = Amount - paid;
-        _list.Record(this);
+        _record(this);
     }
 }

@@ -28,6 +28,10 @@ public static class OwedRewards
 
     public static OwedReward OweXp(long amount) => Owe(Rewards.Xp, amount);
 
+    /// <summary>A reward that stays off the list, because its owner stores what remains and will offer that again.</summary>
+    public static OwedReward OweApart(ECurrency currency, long amount, Action<long> storeRemaining) =>
+        new(reward => storeRemaining(reward.Remaining), currency.ToString(), amount);
+
     /// <summary>Owes each entry that can be paid, and skips the others.</summary>
     public static List<OwedReward> Owe(IEnumerable<RewardData> rewards) =>
         [.. rewards.Select(reward => Owe(reward.Kind, reward.amount)).Where(owed => owed.Amount > 0)];
@@ -40,7 +44,7 @@ public static class OwedRewards
             PrintLog.Warning($"{kind} is not valid currency");
             amount = 0;
         }
-        var reward = new OwedReward(List, kind, Math.Max(amount, 0));
+        var reward = new OwedReward(List.Record, kind, Math.Max(amount, 0));
         List.Record(reward);
         return reward;
     }

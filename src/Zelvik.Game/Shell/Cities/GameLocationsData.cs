@@ -13,4 +13,8 @@ public sealed class GameLocationsData
     public bool scrollAsPerLevelOnFirstLoad { get; set; }
 
     public bool scrollAsPerLevelOnReturnToMain { get; set; }
+
+    /// <summary>The stake of each city in the list, as far as the shortest of the three lists goes.</summary>
+    public IEnumerable<CityStake> WithStakeFreeCity() =>
+        coinsPerPoint.Zip(minLevelForCity, gemsPerGame).Select(row => new CityStake(row.First, row.Second, row.Third)).Prepend(default);
 }

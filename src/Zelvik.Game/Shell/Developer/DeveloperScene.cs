@@ -1,3 +1,5 @@
+using Zelvik.Game.Shell.BetTables;
+using Zelvik.Game.Shell.Developer.Cheats;
 using Zelvik.Game.Shell.Developer.Demos;
 
 namespace Zelvik.Game.Shell.Developer;
@@ -11,6 +13,9 @@ public static class DeveloperScene
 
     public static IReadOnlyList<GalleryEntry> Entries { get; } =
     [
+        new("Coins and Levels", "coin", CheatsLayout.Build),
+        new("Bet Tables", "crown", BetTableLayout.Build),
+        new("Snapping List", "sort", SnapListDemo.Build),
         new("Carousel", "cards", CarouselDemo.Build),
         new("Buttons", "hand-pointer", ButtonsDemo.Build),
         new("Effects", "sparkle", EffectsDemo.Build),

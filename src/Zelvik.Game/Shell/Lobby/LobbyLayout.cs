@@ -1,3 +1,6 @@
+using Zelvik.Game.Shell.Choices;
+using Zelvik.Game.Shell.Cities;
+using Zelvik.Game.Shell.Updates;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Goals.Banners;
 using Zelvik.Game.PlayerData.Profiles;
@@ -11,14 +14,32 @@ public static class LobbyLayout
     public static Node Build()
     {
         var hub = new MainSceneUiManager();
-        return Stack(new Sprite(Pictures.Backdrop).Fill(), TopBar(hub), Dock(hub), hub.Panels, NotificationLayout.Build()).With(hub);
+        var helper = new TolvaneOfflinePluginsHelper();
+        return Stack(new Sprite(Pictures.Backdrop).Fill(), Page(hub), hub.Panels, NotificationLayout.Build())
+            .With(helper, new GameUpdateHelper(helper), hub);
+    }
+
+    private static Node Page(MainSceneUiManager hub)
+    {
+        var (topBar, dock) = (TopBar(hub), Dock(hub));
+        Node[] middle = [ModeLayout.Build(), CityLayout.Build()];
+        var column = new ManageTheItemsOnScreen(() => false)
+        {
+            TopItem = topBar,
+            MiddleItems = middle,
+            BottomRow = dock,
+            FlexibleBottomItem = dock.Children[0],
+            FixedBottomItems = [.. dock.Children.Skip(1)],
+            SpaceHorizontal = Space.S,
+        };
+        return Stack(Stack([topBar, .. middle, dock]).Fill().With(column)).Fill().With(new SafeAreaContainer());
     }
 
     private static Node TopBar(MainSceneUiManager hub) =>
         Stack(
-            ProfileChipLayout.Build(null).At(Anchors.Left),
+            ProfileChipLayout.Build(hub.ShowProfilePanel).At(Anchors.Left),
             new Sprite(Pictures.Logo).Wide(250),
-            Row(Space.M, CounterLayout.Both(OpenShop), Buttons.Round("settings", null)).At(Anchors.Right))
+            Row(Space.M, CounterLayout.Both(OpenShop), Buttons.Round("settings", hub.ShowSettingPanel)).At(Anchors.Right))
         .Sized(Length.Fill, 96).Padded(Space.L, Space.S, Space.L, 0).At(Anchors.Top);
 
     private static Node Dock(MainSceneUiManager hub)
@@ -28,7 +49,7 @@ public static class LobbyLayout
         var free = new DockButton("Free", "gift", null);
         var achievements = new DockButton("Achievements", "trophy", hub.ShowAchievementsPanel)
             .Marked(AchievementNotificationDotController.Build());
-        var cards = new DockButton("Cards", "cards", null);
+        var cards = new DockButton("Cards", "cards", hub.Panels.CardDesigns.Open);
         var shop = ShopButton();
         return Row(Space.S, daily, spin, free, achievements, cards, shop)
             .Padded(Space.M, Space.XS).Backed(Surfaces.Glass).At(Anchors.Bottom, y: -Space.S);

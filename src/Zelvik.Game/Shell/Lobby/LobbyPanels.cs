@@ -1,3 +1,8 @@
+using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shell.Choices;
+using Zelvik.Game.Shell.LevelUps;
+using Zelvik.Game.Shell.Options;
+using Zelvik.Game.Shell.Profiles;
 using Zelvik.Game.PlayerData.Goals.Lists;
 using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Shopping.Shelves;
@@ -13,12 +18,36 @@ public sealed class LobbyPanels : Node
         Add(ShopLayout.Build());
         Achievements = Add(AchievementsLayout.Build(hub.ShowCompletedAchievementsPanel));
         CompletedAchievements = Add(AchievementsLayout.BuildCompleted());
+        Statistics = Add(StatisticsLayout.Build());
+        Profile = Add(ProfileLayout.Build(hub.ShowAvatarPanel, Statistics.Open));
+        Avatars = Add(ProfileLayout.BuildAvatarPicker());
+        CardDesigns = Add(CardDesignLayout.Build());
+        Settings = Add(SettingsLayout.Build(null, hub.ShowAboutUsPanel, Add(SettingsLayout.BuildMoreSettings()).Open));
+        AboutUs = Add(InfoLayout.Build(hub.ShowOSPanel));
+        Licences = Add(InfoLayout.BuildLicences());
+        LevelUp = Add(LevelUpUIHandler.Build(hub.ActionLevelUpComplete.Raise));
         Rate = Add(RateLayout.Build(hub.ActionRatePanelDisplayed.Raise));
     }
 
     public Popup Achievements { get; }
 
     public Popup CompletedAchievements { get; }
+
+    public Popup Statistics { get; }
+
+    public Popup Profile { get; }
+
+    public Popup Avatars { get; }
+
+    public Popup CardDesigns { get; }
+
+    public Popup Settings { get; }
+
+    public Popup AboutUs { get; }
+
+    public Popup Licences { get; }
+
+    public Node LevelUp { get; }
 
     public Popup Rate { get; }
 }

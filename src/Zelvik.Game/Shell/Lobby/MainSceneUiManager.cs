@@ -1,3 +1,7 @@
+using Zelvik.Game.PlayerData.Levels;
+using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shell.LevelUps;
+using Zelvik.Game.Shell.Updates;
 using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.Shell.Plugins;
 using Zelvik.Game.Shell.Rating;
@@ -21,6 +25,16 @@ public sealed class MainSceneUiManager : Singleton<MainSceneUiManager>
 
     public LobbyPanels Panels { get; }
 
+    public void ShowProfilePanel() => Panels.Profile.Open();
+
+    public void ShowAvatarPanel() => Panels.Avatars.Open();
+
+    public void ShowSettingPanel() => Panels.Settings.Open();
+
+    public void ShowAboutUsPanel() => Panels.AboutUs.Open();
+
+    public void ShowOSPanel() => Panels.Licences.Open();
+
     public void ShowAchievementsPanel()
     {
         if (!NetworkUtility.IsNetworkAvailable && Achievements.GetAllAchievementsData().Count == 0)
@@ -42,6 +56,7 @@ public sealed class MainSceneUiManager : Singleton<MainSceneUiManager>
         ReportsLog.AnalyticsLog(GO_TO_HOME);
         CurrentScene = SceneNames.MAIN_SCENE;
         MainAudioManager.GetInstance()?.TryPlayMusic();
+        TolvaneOfflinePluginsHelper.GetInstance()?.GiveFirstTimeLogin();
         Listen(ActionLevelUpComplete, ShowRatePanelAutomatically);
         DisplayLevelUpIfPossible();
     }
@@ -58,8 +73,34 @@ public sealed class MainSceneUiManager : Singleton<MainSceneUiManager>
 
     private void DisplayLevelUpIfPossible()
     {
-        ActionLevelUpComplete.Raise();
-        RewardPopups.PopUpForRewardCollection(TryRewardPopup);
+        var level = Profile.GetPlayerTotalStats(EPlayerStats.level);
+        if (!LevelUpRewardsCompensated)
+        {
+            Compensate(level);
+        }
+        else if (level > LastLevel)
+        {
+            PrintLog.Log("Display Level Up");
+            Panels.LevelUp.Active = true;
+        }
+        else
+        {
+            ActionLevelUpComplete.Raise();
+            RewardPopups.PopUpForRewardCollection(TryRewardPopup);
+        }
+    }
+
+    private void Compensate(long level)
+    {
+        LevelUpRewardsCompensated = true;
+        if (level > 1)
+        {
+            LastLevel = level;
+            var (coins, gems) = RewardsDataHandler.Current.GetLevelUpRewardsUpToLevel(level);
+            var panel = CompensationLayout.Build();
+            panel.SetValues(level, coins, gems);
+            Panels.Add(panel.Node).Active = true;
+        }
     }
 
     private bool TryRewardPopup(RewardPopupKind kind) => kind switch

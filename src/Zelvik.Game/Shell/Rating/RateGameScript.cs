@@ -94,10 +94,10 @@ public sealed class RateGameScript(Action? closed) : Component
     {
         if (FetchRemoteData() is { } texts)
         {
-            Frame.Title = Or(texts.title, Frame.Title);
-            TxtMsg.Text = Or(texts.message, TxtMsg.Text);
-            BtnRate.Text = Or(texts.rate_now_text, BtnRate.Text);
-            BtnNotNow.Text = Or(texts.rate_later_text, BtnNotNow.Text);
+            Frame.Title = texts.title.Or(Frame.Title);
+            TxtMsg.Text = texts.message.Or(TxtMsg.Text);
+            BtnRate.Text = texts.rate_now_text.Or(BtnRate.Text);
+            BtnNotNow.Text = texts.rate_later_text.Or(BtnNotNow.Text);
         }
 
         Listen(BtnRate.Clicked, RateGame);
@@ -105,8 +105,6 @@ public sealed class RateGameScript(Action? closed) : Component
         Listen(Frame.CloseButton.Clicked, RateLater);
         LastWinCountOnRatePanelShow = Wins;
     }
-
-    private static string Or(string? text, string fallback) => string.IsNullOrEmpty(text) ? fallback : text;
 
     // The highest threshold reached, or 0. Past the last one, each further multiple of it counts once it has been passed.
     private static long LatestMilestone(long wins)
