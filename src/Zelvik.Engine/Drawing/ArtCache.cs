@@ -13,6 +13,8 @@ internal sealed class ArtCache : IDisposable
     private long _bytes;
     private long _picture;
 
+    public StampCache Stamps { get; } = new();
+
     public Baked Get(Art art, Vector2 size, SKSizeI pixels)
     {
         if (!_baked.TryGetValue((art, size, pixels), out var baked))
@@ -42,6 +44,7 @@ internal sealed class ArtCache : IDisposable
             }
         }
 
+        Stamps.EndPicture();
         _picture++;
     }
 
@@ -53,6 +56,7 @@ internal sealed class ArtCache : IDisposable
         }
 
         _baked.Clear();
+        Stamps.Dispose();
     }
 
     private static Baked Bake(Art art, Vector2 size, SKSizeI pixels)

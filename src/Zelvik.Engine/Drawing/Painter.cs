@@ -9,9 +9,10 @@ public sealed class Painter
     private readonly ArtCache _cache;
     private readonly SKPaint _paint;
     private readonly float _density;
+    private readonly bool _isOnProcessor;
 
     internal Painter(SKCanvas canvas, ArtCache cache, SKPaint paint, float density) =>
-        (Canvas, _cache, _paint, _density) = (canvas, cache, paint, density);
+        (Canvas, _cache, _paint, _density, _isOnProcessor) = (canvas, cache, paint, density, canvas.Context is null);
 
     public SKCanvas Canvas { get; }
 
@@ -46,17 +47,13 @@ public sealed class Painter
             return;
         }
 
-        var paint = Brush(SKColors.White.WithAlpha(tint.Alpha));
-        var solid = tint.WithAlpha(byte.MaxValue);
-        using var filter = solid == SKColors.White ? null : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
-        paint.ColorFilter = filter;
-        DrawBaked(art, rect, paint);
+        DrawBaked(art, rect, tint.WithAlpha(byte.MaxValue), Brush(SKColors.White.WithAlpha(tint.Alpha)));
     }
 
     private static SKColor Multiply(SKColor a, SKColor b) => new(
         (byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
 
-    private void DrawBaked(Art art, SKRect rect, SKPaint paint)
+    private void DrawBaked(Art art, SKRect rect, SKColor tint, SKPaint paint)
     {
         var matrix = Canvas.TotalMatrix;
         var size = new Vector2(rect.Width, rect.Height);
@@ -65,20 +62,40 @@ public sealed class Painter
         var pixels = new SKSizeI(Math.Max(1, (int)MathF.Round(wanted.X)), Math.Max(1, (int)MathF.Round(wanted.Y)));
         var (image, margin, _) = _cache.Get(art, size, pixels);
 
-        var upright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
-        if (upright && Vector2.Distance(wanted, size * scale) < 0.5f)
+        var outer = SKRect.Inflate(rect, margin * size.X / pixels.Width, margin * size.Y / pixels.Height);
+        var corner = matrix.MapPoint(outer.Location);
+        var isExact = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } && Vector2.Distance(wanted, size * scale) < 0.5f;
+        var turn = isExact
+            ? SKMatrix.Identity
+            : (matrix with { TransX = 0, TransY = 0 }).PreConcat(SKMatrix.CreateScale(size.X / pixels.Width, size.Y / pixels.Height));
+        var pose = new StampCache.Pose(image, turn, tint);
+        if (_isOnProcessor && (!isExact || tint != SKColors.White) && _cache.Stamps.Get(pose) is { } stamp)
         {
-            // Pixel for pixel: the sharpest way, and by far the quickest without a graphics card.
-            var corner = matrix.MapPoint(rect.Left, rect.Top);
-            Canvas.ResetMatrix();
-            paint.IsAntialias = false;
-            Canvas.DrawImage(image, MathF.Round(corner.X) - margin, MathF.Round(corner.Y) - margin, SKSamplingOptions.Default, paint);
-            Canvas.SetMatrix(matrix);
+            Copy(stamp, corner + pose.Bounds.Location, paint);
+            return;
+        }
+
+        using var filter = tint.AsFilter();
+        paint.ColorFilter = filter;
+        if (isExact)
+        {
+            Copy(image, corner, paint);
         }
         else
         {
-            var outer = SKRect.Inflate(rect, margin * size.X / pixels.Width, margin * size.Y / pixels.Height);
+            // A clear margin smooths the edges by itself.
+            paint.IsAntialias = margin == 0;
             Canvas.DrawImage(image, outer, new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
+    }
+
+    // Pixel for pixel: the sharpest way, and by far the quickest without a graphics card.
+    private void Copy(SKImage image, SKPoint corner, SKPaint paint)
+    {
+        var matrix = Canvas.TotalMatrix;
+        Canvas.ResetMatrix();
+        paint.IsAntialias = false;
+        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+        Canvas.SetMatrix(matrix);
     }
 }

@@ -19,5 +19,9 @@ public static class SkiaMath
 
     public static Vector2 Centre(this SKRect rect) => new(rect.MidX, rect.MidY);
 
+    /// <summary>A filter that multiplies by the colour, or none for white.</summary>
+    internal static SKColorFilter? AsFilter(this SKColor tint) =>
+        tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+
     internal static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

@@ -67,6 +67,25 @@ public sealed class RendererTests : PictureTest
         Assert.False(App.NeedsRedraw);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(30, 1)]
+    [InlineData(200, -1)]
+    public void Turned_and_tinted_art_looks_the_same_once_it_has_come_to_rest(float degrees, float flip)
+    {
+        var art = new Box(SKColors.White) { Radius = 30, Shadow = new(SKColors.Gray, 4, Drop: 20) };
+        var node = Show(Block(200, 100).Backed(art).Turned(degrees).Set(block => block.Scale = new(flip, 1)));
+        foreach (var tint in new[] { SKColors.Red, SKColors.Blue })
+        {
+            node.Color = tint;
+            Step(5);
+            var (moving, resting) = (Ink(tint), Ink(tint));
+
+            Assert.True(moving.Height >= 100);
+            Assert.True(SKRectI.Inflate(moving, 1, 1).Contains(resting) && SKRectI.Inflate(resting, 1, 1).Contains(moving));
+        }
+    }
+
     [Fact]
     public void Art_that_fails_is_reported_and_the_rest_is_drawn()
     {

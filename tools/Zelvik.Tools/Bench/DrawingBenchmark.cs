@@ -20,6 +20,7 @@ internal sealed class DrawingBenchmark : IBenchmark
     public IEnumerable<Figure> Measure() =>
     [
         .. MeasureFrames("moving", card => card.MoveTo(card.Position + new Vector2(1, -0.7f), 1).Yoyo()),
+        .. MeasureFrames("tinted", card => card.Turned(10).Tinted(Palette.GoldLight).MoveTo(Vector2.Zero, 1).Yoyo()),
         .. MeasureFrames("turning", card => card.RotateTo(40, 1).Yoyo()),
         .. MeasureFrames("still", _ => { }),
     ];

@@ -18,11 +18,11 @@ internal sealed class WindowBenchmark : IBenchmark
         }
 
         var program = Build();
-        var launches = Enumerable.Range(0, Launches).Select(_ => Launch(program, [], (_, started) => started.TotalSeconds)).ToList();
+        var launches = Enumerable.Range(0, Launches).Select(_ => Launch(program, (_, started) => started.TotalSeconds)).ToList();
         return
         [
             new("window.first-frame", Figure.Percentile(launches, 50), "s"),
-            new("window.still", Launch(program, ["--dev", "--scene", "Blank"], (game, _) => ShareOfCore(game)), "%core"),
+            new("window.still", Launch(program, (game, _) => ShareOfCore(game)), "%core"),
         ];
     }
 
@@ -41,11 +41,11 @@ internal sealed class WindowBenchmark : IBenchmark
         return build.ExitCode == 0 ? Path.Combine(project, "bin", "Release", "net10.0", "Zelvik") : throw new InvalidOperationException(output);
     }
 
-    private static double Launch(string program, string[] flags, Func<Process, TimeSpan, double> measure)
+    private static double Launch(string program, Func<Process, TimeSpan, double> measure)
     {
         var data = Directory.CreateTempSubdirectory("zelvik-bench-");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(program, ["--data", data.FullName, .. flags]) { RedirectStandardError = true })!;
+        using var game = Process.Start(new ProcessStartInfo(program, ["--data", data.FullName]) { RedirectStandardError = true })!;
         try
         {
             while (!HasDrawn(Path.Combine(data.FullName, "zelvik.log")))
