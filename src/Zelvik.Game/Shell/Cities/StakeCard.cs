@@ -18,7 +18,7 @@ public sealed class StakeCard : PressableButton
 
     public StakeCard(string name, Art? picture) : base(Stack().Fill(), null)
     {
-        Picture = new Sprite(picture?.Rounded(Radius)).Fill();
+        Picture = new Sprite(picture?.Rounded(Radius)) { Stretches = true }.Fill();
         Lock = Stack(_shade, _padlock).Fill();
         FeePanel = Bar(Surfaces.Solid(Tone.Green), new Label("Entry", Fee.Style), Fee);
         FreePanel = Bar(Surfaces.Solid(Tone.Green), new Label("Free", Fee.Style));

@@ -8,7 +8,7 @@ internal sealed class LevelUpLayout
     private readonly Label _lastLevel = Texts.Heading();
     private readonly Label _newLevel = Texts.Heading();
     private readonly Label _badgeLevel = new("", TextStyles.Title with { Shadow = Palette.Black.Faded(0.45f) });
-    private readonly Label _xpPoints = Texts.Title().Tinted(Palette.Sky);
+    private readonly Label _xpPoints = Texts.Hero().Tinted(Palette.Sky);
     private readonly Sprite _rays = Widgets.Icon("sunburst", 400).Pinned(Anchors.Centre);
     private readonly Particles _confetti = new(Pictures.Icon("star"))
     {
@@ -19,7 +19,9 @@ internal sealed class LevelUpLayout
     public LevelUpLayout()
     {
         Badge = Widgets.Icon("level-badge", 112).Holding(_badgeLevel.AtMost(52));
-        Progress = Column(Space.M, Widgets.Amount(Pictures.Icon("xp"), _xpPoints), Row(Space.M, _lastLevel, XpBar, _newLevel));
+        Progress = Column(Space.M,
+            Row(Space.M, Widgets.Icon("xp", 96), _xpPoints),
+            Row(Space.M, _lastLevel, XpBar, _newLevel).High(64).Padded(Space.L, 0).Backed(Surfaces.Well));
         var content = Column(Space.S,
             Stack(_rays, Badge, _confetti).Sized(Length.Fill, 210),
             Stack(Progress, Rewards).High(200),
@@ -33,7 +35,7 @@ internal sealed class LevelUpLayout
 
     public Node Progress { get; }
 
-    public ProgressBar XpBar { get; } = new(360, 24);
+    public ProgressBar XpBar { get; } = new(340, 24);
 
     public Row Rewards { get; } = Row(Space.M);
 

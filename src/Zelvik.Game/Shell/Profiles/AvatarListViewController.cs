@@ -10,6 +10,11 @@ public sealed class AvatarListViewController(ScrollView list, Func<Node> cell) :
     protected override void OnEnable()
     {
         base.OnEnable();
+        if (Avatars.GetSelectedAvatar() is null)
+        {
+            Avatars.SetDefaultAvatarInUse();
+        }
+
         LoadData(Avatars.GetAvatars());
         list.Offset = 0;
     }

@@ -48,11 +48,11 @@ public static class ProfileLayout
 
     private static Node WinBar(Tone tone)
     {
-        var bar = new ProgressBar(Length.Fill, 20, tone);
+        var bar = new ProgressBar(Length.Fill, 14, tone);
         var shown = new ProgressIndicator
         {
             ProgressIndicatorImage = bar.Filling,
-            ProgressInPercentText = bar.Label,
+            ProgressInPercentText = Texts.Small().Tinted(tone.Light).AlignedRight().Wide(52),
             ProgressTitleText = Texts.Strong(),
             CurrentValueLabelText = Texts.Caption(),
             CurrentValueText = Texts.Small().Tinted(Palette.Gain).Padded(0, 0, Space.S, 0),
@@ -61,7 +61,8 @@ public static class ProfileLayout
         };
         var heading = Row(Space.S, shown.ProgressTitleText, Spacer(),
             shown.CurrentValueLabelText, shown.CurrentValueText, shown.TotalValueLabelText, shown.TotalValueText);
-        return Column(Space.S, heading.FillWidth(), bar).FillWidth().Padded(Space.M, 14).Backed(Surfaces.Tile).With(shown);
+        return Column(Space.XS, heading.FillWidth(), Row(Space.S, bar, shown.ProgressInPercentText).FillWidth())
+            .FillWidth().Padded(Space.M, 14).Backed(Surfaces.Tile).With(shown);
     }
 
     private static Node AvatarCell()
