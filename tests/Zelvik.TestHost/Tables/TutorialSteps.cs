@@ -1,0 +1,51 @@
+using Zelvik.Game.Table.Tutorial;
+using Zelvik.Game.Table.Tutorial.Guide;
+
+namespace Zelvik.TestHost.Tables;
+
+/// <summary>The tutorial as a patient player goes through it.</summary>
+public static class TutorialSteps
+{
+    /// <summary>Each instruction in the order in which it comes, and what it asks for.</summary>
+    public static IReadOnlyList<Lesson> Lessons { get; } =
+    [
+        new("welcome", panels => panels.PanelCardDistribution, game => game.Tap("Next")),
+        new("goal", panels => panels.Panel3SeqRequirement, game => game.Tap("Let's play")),
+        new("draw", panels => panels.PanelPickFromDeck, game => game.DrawFromDeck()),
+        new("gather", panels => panels.PanelArrangeSeq, game => game.Tap("SEQ")),
+        new("show", panels => panels.PanelShow3Sequences, game => game.Tap("Show sequences")),
+        new("submit", panels => panels.PanelConfirm3SeqSubmit, game => game.Tap("Submit")),
+        new("throw", panels => panels.PanelThrowCard, game => game.Settle().Throw("2d").CutForMaal().Tap("OK")),
+        new("jokers", panels => panels.PanelExplainSelectedMaal, game => game.Tap("Next")),
+        new("maal", panels => panels.PanelViewMaalDetails, game => game.Tap("Got it")),
+        new("take", panels => panels.PanelPickFromThrown, game => game.DrawFromPile()),
+        new("arrange", panels => panels.PanelArrangeForGame, game => game.Tap("Arrange")),
+        new("declare", panels => panels.PanelDeclareGame, game => game.Tap("Declare")),
+        new("declared", panels => panels.PanelGoToGameSummary, game => game.Tap("Continue")),
+    ];
+
+    /// <summary>Starts the game on a new device and accepts the privacy policy.</summary>
+    public static TestGame FirstRun(int seed = 1) =>
+        new TestGame(new() { Scene = null, Seed = seed }).Tap("Accept and Continue").ArriveIn(TolvaneConstants.SceneNames.GAME_SCENE);
+
+    /// <summary>Follows the instructions until the named one is on show, or without a name as far as the summary.</summary>
+    public static TestGame FollowTutorial(this TestGame game, string? until = null)
+    {
+        var tutorial = game.Find<TutorialActions>();
+        var first = Math.Max(0, Lessons.ToList().FindIndex(lesson => lesson.Panel(tutorial.Panels) == tutorial.Overlay.Shown));
+        foreach (var lesson in Lessons.Skip(first))
+        {
+            game.WaitUntil(() => tutorial.Overlay.Shown == lesson.Panel(tutorial.Panels), what: $"the instruction \"{lesson.Name}\"");
+            if (lesson.Name == until)
+            {
+                break;
+            }
+
+            lesson.Follow(game);
+        }
+
+        return game;
+    }
+
+    public sealed record Lesson(string Name, Func<TutorialPanels, TutorialInstructionController> Panel, Action<TestGame> Follow);
+}
