@@ -2,6 +2,7 @@ using Zelvik.Game.PlayerData.Goals.Banners;
 using Zelvik.Game.Round;
 using Zelvik.Game.Table.Hud;
 using Zelvik.Game.Table.Showing;
+using Zelvik.Game.Table.Tutorial;
 
 namespace Zelvik.Game.Table;
 
@@ -18,6 +19,7 @@ public static class TableLayout
                 HudLayout.Build(table.Ui),
                 ShowPanelLayout.Build(table.ShowPanel),
                 TablePanelsLayout.Build(table),
+                TolvaneConstants.IsTutorial ? TutorialLayout.Build(table) : Stack(),
                 NotificationLayout.Build(shorten: false))
             .With(table, table.Game, table.Touch, table.Log, table.GameData);
     }

@@ -21,5 +21,9 @@ public static class TableOrder
     /// <summary>The leftmost hand card; each next one lies one higher.</summary>
     public const int Hand = 620;
 
+    /// <summary>Dims the hand, but not a card that is held or one that the tutorial has raised.</summary>
+    public const int TutorialOverlay = 690;
+
     public const int Held = 700;
+    public const int TutorialPanel = 900;
 }

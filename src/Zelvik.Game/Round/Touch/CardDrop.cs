@@ -1,4 +1,5 @@
 using Zelvik.Game.Round.Seats;
+using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules.Players;
 
 namespace Zelvik.Game.Round.Touch;
@@ -35,7 +36,20 @@ public sealed class CardDrop(TableScene table)
         {
             table.Moves.ThrowSelectedCard(held.Card);
             table.Hand.ArrangePlayersCardsNew();
-            return;
+        }
+        else
+        {
+            PutDown(held, place);
+        }
+
+        TutorialActions.Running?.CardReleased(held.Source);
+    }
+
+    private void PutDown(HeldCard held, int? place)
+    {
+        if (TolvaneConstants.IsTutorial && held.Source == CardSource.Hand)
+        {
+            place = User.CardList.IndexOf(held.Card);
         }
 
         User.CardList.Remove(held.Card);

@@ -1,5 +1,6 @@
 using Zelvik.Game.Round.Cards;
 using Zelvik.Game.Table;
+using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Players;
 
@@ -93,11 +94,11 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
 
     private void HandleTouchStart(List<Node> touched)
     {
-        if (touched.Contains(table.Ui.DeckZone))
+        if (touched.Contains(table.Ui.DeckZone) && TutorialActions.Running is null or { AllowPickDeckCard: true })
         {
             PickFromDeck();
         }
-        else if (touched.Contains(table.Ui.PileZone))
+        else if (touched.Contains(table.Ui.PileZone) && TutorialActions.Running is null or { AllowPickThrownCard: true })
         {
             PickFromPile();
         }
@@ -110,7 +111,8 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
     private CardView? OwnCardAmong(List<Node> touched)
     {
         var user = table.User;
-        var own = user.CardList.Concat(user.TransitCardList).Concat(user.ManualDeclareList);
+        var own = user.CardList.Concat(user.TransitCardList).Concat(user.ManualDeclareList)
+            .Where(card => TutorialActions.Running?.MayLift(card) ?? true);
 
         // A card that is flying over a button must not catch the press.
         return touched is [CardView { IsSettled: true } view, ..] && own.Contains(view.Card) ? view : null;
@@ -159,6 +161,7 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
             user.CardList.Add(card);
         }
 
+        TutorialActions.Running?.Ghost.SetGhostCardVisibility(false);
         Hold(view, CardSource.Hand);
     }
 

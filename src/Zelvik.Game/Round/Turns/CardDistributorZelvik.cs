@@ -3,6 +3,7 @@ using Zelvik.Game.Round.Seats;
 using Zelvik.Game.Table;
 using Zelvik.Game.Table.Hud;
 using Zelvik.Game.Table.Statistics;
+using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Players;
 
@@ -59,6 +60,7 @@ public sealed class CardDistributorZelvik(TableScene table)
         await Wait.RealSeconds(0.75f);
         await Wait.For(firstCard);
         Game.CardDistributionCompleteInvoker(true);
+        TutorialActions.Running?.ActionCardDistributed.Raise();
     }
 
     private async Task DealHands()

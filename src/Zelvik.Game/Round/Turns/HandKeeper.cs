@@ -1,3 +1,4 @@
+using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Maal;
 using Zelvik.Rules.Players;
@@ -76,7 +77,16 @@ public sealed class HandKeeper(TableScene table)
         var isComplete = GameCheckZelvik.CheckGameCompletion(
             player, table.Game.UserTurnCount, TolvaneConstants.IsTutorial, App.Current.Random);
         DeclareIf(isComplete, player);
-        if (!isComplete && player.IsUser && player.Picked)
+        if (!player.IsUser || !player.Picked)
+        {
+            return;
+        }
+
+        if (isComplete)
+        {
+            TutorialActions.Running?.ActionCanDeclare.Raise();
+        }
+        else
         {
             table.Ui.SetDeclareBtnInteractable(true, auto: false);
         }

@@ -1,5 +1,6 @@
 using Zelvik.Game.Table;
 using Zelvik.Game.Table.Text;
+using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Maal;
 using Zelvik.Rules.Players;
@@ -136,6 +137,10 @@ public sealed class MaalKeeper(TableScene table)
         LogSelection();
         UpdateMaalCardForGame(choice.MaalCard);
         table.Piles.StackDeck();
+        if (!chooser.IsUser)
+        {
+            TutorialActions.Running?.ActionBotSelectedMaalAlready.Raise();
+        }
     }
 
     private void LogSelection()

@@ -1,3 +1,4 @@
+using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules.Players;
 using static Zelvik.Game.Table.Text.RichTextUtility;
 
@@ -56,6 +57,11 @@ public sealed class TurnHandlerZelvik(TableScene table)
 
         Game.IncreaseTurnNumber();
         var player = table.Seats.GetCurrentPlayer();
+        if (player.IsUser)
+        {
+            TutorialActions.Running?.ActionUserTurn.Raise();
+        }
+
         TurnChanged.Raise(player);
         table.Log.CreateLog(Header(player), 100);
         table.SeatOf(player).MarkTurn(true);

@@ -1,11 +1,12 @@
+using Zelvik.Game.PlayerData.Goals.Lists;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Shell.Choices;
 using Zelvik.Game.Shell.LevelUps;
 using Zelvik.Game.Shell.Options;
 using Zelvik.Game.Shell.Profiles;
-using Zelvik.Game.PlayerData.Goals.Lists;
 using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Shopping.Shelves;
+using Zelvik.Game.Table.Tutorial;
 
 namespace Zelvik.Game.Shell.Lobby;
 
@@ -22,7 +23,8 @@ public sealed class LobbyPanels : Node
         Profile = Add(ProfileLayout.Build(hub.ShowAvatarPanel, Statistics.Open));
         Avatars = Add(ProfileLayout.BuildAvatarPicker());
         CardDesigns = Add(CardDesignLayout.Build());
-        Settings = Add(SettingsLayout.Build(null, hub.ShowAboutUsPanel, Add(SettingsLayout.BuildMoreSettings()).Open));
+        Settings = Add(SettingsLayout.Build(
+            () => TutorialLoader.LoadTutorial(allowStatUpdate: false), hub.ShowAboutUsPanel, Add(SettingsLayout.BuildMoreSettings()).Open));
         AboutUs = Add(InfoLayout.Build(hub.ShowOSPanel));
         Licences = Add(InfoLayout.BuildLicences());
         LevelUp = Add(LevelUpUIHandler.Build(hub.ActionLevelUpComplete.Raise));

@@ -6,7 +6,7 @@ namespace Zelvik.Game.Shell.Options;
 /// <summary>The lobby's settings, and the privacy options behind them.</summary>
 public static class SettingsLayout
 {
-    public static Popup Build(Action? replayTutorial, Action showAboutUs, Action showMoreSettings)
+    public static Popup Build(Action replayTutorial, Action showAboutUs, Action showMoreSettings)
     {
         var (more, version) = (Entry("More Settings", "shield", showMoreSettings), Texts.Caption());
         var switches = Column(Space.M,

@@ -2,6 +2,7 @@ using Zelvik.Game.Ads.Privacy;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Round.Saving;
 using Zelvik.Game.Shell.Plugins;
+using Zelvik.Game.Table.Tutorial;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants;
 
 namespace Zelvik.Game.Shell.Startup;
@@ -54,16 +55,7 @@ public sealed class SplashController : Component
 
     private static void IOSATTConsentObtained() => ConsentHandler.GetInstance()?.RequestConsent(isUnderAge: false);
 
-    private static void LoadTutorialGame()
-    {
-        IsTutorial = true;
-        GameRate = 0;
-        ConstantsZelvik.BetAmount = 0;
-        App.Prefs.SetString(TolvaneConstants.Key.KEY_GAME_SAVED_DATA, "");
-        ConstantsZelvik.IsNewSession = true;
-        Tut_AllowUpdatePlayerStat = false;
-        TolvaneUtil.LoadGameScene(GameActionsEnum.none);
-    }
+    private static void LoadTutorialGame() => TutorialLoader.LoadTutorial(allowStatUpdate: false);
 
     private static async Task ChangeScene()
     {

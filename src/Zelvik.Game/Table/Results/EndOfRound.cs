@@ -8,6 +8,7 @@ using Zelvik.Game.Table.Results.Declaration;
 using Zelvik.Game.Table.Results.Scores;
 using Zelvik.Game.Table.Results.Summary;
 using Zelvik.Game.Table.Statistics;
+using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules.Players;
 using Zelvik.Rules.Scoring;
 
@@ -66,6 +67,7 @@ public sealed class EndOfRound : Component
         UserDataManager.IncrementDeclared(_table.User.Displayed7Twins);
         ReportsLog.AnalyticsLog("game_declared", "game_won", Profile.GetPlayerTotalStats(EPlayerStats.games_won));
         AchievementDataHandler.GetInstance()?.EnqueueAchievementNotification("You declared a game");
+        TutorialActions.Running?.ActionDeclarePanelShown.Raise();
     }
 
     protected override void OnWake()
@@ -128,6 +130,7 @@ public sealed class EndOfRound : Component
         Game.GameSummaryDisplayed = true;
         _settlement?.HandOver();
         SummaryShown.Raise();
+        TutorialActions.Running?.ActionGameSummaryReached.Raise();
     }
 
     private Art? PortraitOf(PlayerZelvik player) => _table.SeatOf(player).PlayerSprite;

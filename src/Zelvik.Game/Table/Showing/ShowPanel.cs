@@ -4,6 +4,7 @@ using Zelvik.Game.Round.Touch;
 using Zelvik.Game.Round.Turns;
 using Zelvik.Game.Table.Hud;
 using Zelvik.Game.Table.Statistics;
+using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Melds;
@@ -163,6 +164,10 @@ public sealed class ShowPanel : Component, ICardDropArea
         Hint.Text = BtnSubmit.Interactable
             ? "Submit these to see the maal"
             : "Drag a run of one suit, or three identical cards, into each slot";
+        if (BtnSubmit.Interactable)
+        {
+            TutorialActions.Running?.ActionConfirmSubmitEnabled.Raise();
+        }
     }
 
     private void BtnSubmitClicked()
@@ -184,6 +189,7 @@ public sealed class ShowPanel : Component, ICardDropArea
         Close();
         TableSounds.Play(SoundToPlayEnum.SequenceDisplayUser);
         _table.Maal.ProceedToSeeMaal(User);
+        TutorialActions.Running?.ActionSeqSubmitConfirmed.Raise();
     }
 
     private void CancelSubmitSequences()

@@ -1,3 +1,4 @@
+using Zelvik.Game.Look.Cards;
 using Zelvik.Game.Round.Cards;
 using Zelvik.Game.Table.Tutorial.Guide;
 using Zelvik.Rules.Cards;

@@ -1,4 +1,5 @@
 using Zelvik.Game.Round;
+using Zelvik.Game.Round.Touch;
 using Zelvik.Game.Table.Tutorial.Guide;
 using Zelvik.Rules.Cards;
 
@@ -73,6 +74,17 @@ public sealed class TutorialActions : Singleton<TutorialActions>
 
     public bool MayLift(CardZelvik card) =>
         !_table.ShowPanel.IsOpen && (AllowSpecifiedCardMovement ? card.Index == SpecifiedCardIndex : AllowUserCardMovement);
+
+    public void CardReleased(CardSource source)
+    {
+        if (source != CardSource.Hand)
+        {
+            (source == CardSource.Deck ? ActionPickedDeckCard : ActionPickedThrownCard).Raise();
+        }
+
+        ActionCardDrawn.Raise();
+        Ghost.SetGhostCardVisibility(true);
+    }
 
     protected override void OnStart()
     {

@@ -47,7 +47,8 @@ public sealed class TutorialScript(TableScene table, TutorialActions tutorial)
 
     public void HideInstruction() => Overlay.HideInstruction();
 
-    public void Tut_ViewMaalDetailsPanel() => Overlay.ShowSpecifiedPanel(Panels.PanelViewMaalDetails, table.Ui.MaalDisplay.WorldPosition);
+    public void Tut_ViewMaalDetailsPanel() =>
+        Overlay.ShowSpecifiedPanel(Panels.PanelViewMaalDetails, InstructionLayout.TouchPoint(table.Ui.MaalDisplay));
 
     public void Tut_ViewPlayerCardsPanel()
     {
