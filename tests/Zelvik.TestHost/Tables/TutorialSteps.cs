@@ -1,3 +1,6 @@
+using Zelvik.Engine.Input;
+using Zelvik.Game.Foundation.Settings;
+using Zelvik.Game.Look.Panels;
 using Zelvik.Game.Table.Tutorial;
 using Zelvik.Game.Table.Tutorial.Guide;
 
@@ -6,6 +9,14 @@ namespace Zelvik.TestHost.Tables;
 /// <summary>The tutorial as a patient player goes through it.</summary>
 public static class TutorialSteps
 {
+    private const int MostMoves = 300;
+
+    private static readonly IReadOnlyList<string> WaysOn =
+    [
+        "ShownCardsTray", "Cut Here", "Reveal", "Continue", "OK", "Next", "Let's play", "Got it", "SEQ", "Show sequences", "Submit",
+        "Arrange", "Declare",
+    ];
+
     /// <summary>Each instruction in the order in which it comes, and what it asks for.</summary>
     public static IReadOnlyList<Lesson> Lessons { get; } =
     [
@@ -45,6 +56,44 @@ public static class TutorialSteps
         }
 
         return game;
+    }
+
+    /// <summary>Plays on to the summary from wherever the tutorial stands, and whatever has been opened over it.</summary>
+    public static TestGame FinishTutorial(this TestGame game)
+    {
+        for (var moves = 0; !game.Table().Game.GameSummaryDisplayed; moves++)
+        {
+            game.Require(moves < MostMoves, $"The tutorial is stuck. On screen: {string.Join(" | ", game.Texts())}");
+            MoveOn(game.Wait(0.3f));
+        }
+
+        return game;
+    }
+
+    private static void MoveOn(TestGame game)
+    {
+        var (table, tutorial) = (game.Table(), game.Find<TutorialActions>());
+        var (shown, panels) = (tutorial.Overlay.Shown, tutorial.Panels);
+        if (table.Panels.Reading.Children.OfType<Popup>().Any(popup => popup.IsOpen))
+        {
+            game.PressKeys(Key.Escape);
+        }
+        else if (WaysOn.FirstOrDefault(game.CanTap) is { } control)
+        {
+            game.Tap(game.Reachable(control)!);
+        }
+        else if (table.Panels.ThrownCards.Expanded)
+        {
+            game.Tap("Thrown cards");
+        }
+        else if (shown == panels.PanelThrowCard)
+        {
+            game.Throw("2d");
+        }
+        else if (shown == panels.PanelPickFromDeck || shown == panels.PanelPickFromThrown)
+        {
+            game.Tap(shown == panels.PanelPickFromDeck ? table.Ui.DeckZone : table.Ui.PileZone);
+        }
     }
 
     public sealed record Lesson(string Name, Func<TutorialPanels, TutorialInstructionController> Panel, Action<TestGame> Follow);
