@@ -38,6 +38,9 @@ public sealed class TestGame : IDisposable
 
     public string Scene => App.Scenes.CurrentName;
 
+    /// <summary>Called between frames, whichever step runs them.</summary>
+    public Action? AfterFrame { get; set; }
+
     public List<string> Log { get; } = [];
 
     /// <summary>Adds a node to the open scene and lets its components start.</summary>
@@ -57,6 +60,7 @@ public sealed class TestGame : IDisposable
             Setup.Clock.Now += FrameLength;
             App.Step();
             ThrowWhatWasReported();
+            AfterFrame?.Invoke();
         }
 
         return this;

@@ -10,6 +10,7 @@ public sealed class CardFocus(TableScene table) : Component
 {
     private const int SortingOffset = 200;
     private const int RaisedOrder = 800;
+    private const float GlowScale = 1.04f;
 
     private List<CardView> _focusedCardList = [];
     private CardGlow? _cardGlow;
@@ -34,7 +35,7 @@ public sealed class CardFocus(TableScene table) : Component
     public void ShowCardGlow(CardZelvik card)
     {
         HideCardGlow();
-        _cardGlow = table.ViewOf(card).Add(new CardGlow().Pinned(Anchors.Centre));
+        _cardGlow = table.ViewOf(card).Add(new CardGlow().Pinned(Anchors.Centre).Scaled(GlowScale));
         _cardGlow.SiblingIndex = 0;
     }
 

@@ -99,6 +99,7 @@ public sealed class TutorialActions : Singleton<TutorialActions>
     {
         Ghost.Destroy();
         Cards.HideCardGlow();
+        Cards.UnFocusSequenceCards();
         Overlay.HideInstruction();
         if (shown)
         {

@@ -7,6 +7,9 @@ public static class TutorialLoader
     {
         (TolvaneConstants.IsTutorial, TolvaneConstants.Tut_AllowUpdatePlayerStat) = (true, allowStatUpdate);
         (TolvaneConstants.GameRate, ConstantsZelvik.BetAmount, ConstantsZelvik.IsNewSession) = (0, 0, true);
+
+        // A further game at this table has no stake, so the terms of the city visited last must not apply to it.
+        (ConstantsZelvik.GemsPerGame, ConstantsZelvik.MinRequiredCoins) = (0, 0);
         App.Current.Prefs.SetString(TolvaneConstants.Key.KEY_GAME_SAVED_DATA, "");
         TolvaneUtil.LoadGameScene(GameActionsEnum.none);
     }

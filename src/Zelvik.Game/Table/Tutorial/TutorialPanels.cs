@@ -9,13 +9,13 @@ public sealed class TutorialPanels(TutorialScript script)
     private const int OverResults = Layer.Panel + 50;
 
     private static readonly BubblePlace Middle = new(Anchors.Centre, 0, -10, 760);
-    private static readonly BubblePlace AboveButtons = new(Anchors.Centre, 0, -84, 660);
+    private static readonly BubblePlace AboveButtons = new(Anchors.Centre, 0, -96, 660);
     private static readonly BubblePlace LeftOfDeck = new(Anchors.Left, 44, -40, 440);
     private static readonly BubblePlace RightOfPile = new(Anchors.Right, -40, -40, 440);
     private static readonly BubblePlace RightOfThrowingArea = new(Anchors.Right, -16, -40, 366);
     private static readonly BubblePlace OverHand = new(Anchors.Bottom, 0, -24, 660);
     private static readonly BubblePlace BottomLeft = new(Anchors.BottomLeft, 24, -14, 500);
-    private static readonly BubblePlace BottomRight = new(Anchors.BottomRight, -24, -14, 440);
+    private static readonly BubblePlace BottomRight = new(Anchors.BottomRight, -16, -14, 390);
 
     public TutorialInstructionController PanelCardDistribution { get; } = Reading(
         Middle,
@@ -46,16 +46,16 @@ public sealed class TutorialPanels(TutorialScript script)
     public TutorialInstructionController PanelPickFromThrown { get; } = Pointing(
         RightOfPile,
         "Look what they threw!",
-        "They have not seen the maal, so they gave away a joker. <b>Tap the open card</b> to take it.",
+        "Someone who has not seen the maal gave away a joker.\n<b>Tap the open card</b> to take it.",
         Meld("7h!", "A joker for you"));
 
-    public TutorialInstructionController PanelArrangeSeq { get; } = Pointing(
+    public TutorialInstructionController PanelArrangeSeq { get; } = PointingDown(
         AboveButtons,
         "Just the card you needed!",
         "That makes your third sequence. <b>Tap SEQ</b> to gather all three.",
         Meld("3h 4h 5h"));
 
-    public TutorialInstructionController PanelShow3Sequences { get; } = Pointing(
+    public TutorialInstructionController PanelShow3Sequences { get; } = PointingDown(
         AboveButtons,
         "Now show them off",
         "<b>Tap Show sequences</b> to lay them on the table.",
@@ -95,13 +95,14 @@ public sealed class TutorialPanels(TutorialScript script)
         Meld("7h!", "Alter"),
         Meld("*!", "Star")).WithHand();
 
-    public TutorialInstructionController PanelArrangeForGame { get; } = Pointing(
+    public TutorialInstructionController PanelArrangeForGame { get; } = PointingDown(
         AboveButtons,
         "Your hand is complete!",
-        "Can you see it? <b>Tap Arrange</b> to sort your cards.");
+        "Can you see it? <b>Tap Arrange</b> to sort your cards.",
+        Meld("8c 7h! *!", "Two jokers turn any card into a meld"));
 
-    public TutorialInstructionController PanelDeclareGame { get; } = Pointing(
-        AboveButtons,
+    public TutorialInstructionController PanelDeclareGame { get; } = PointingDown(
+        AboveButtons with { Width = 760 },
         "Four melds and one spare card",
         "That is a winning hand. <b>Tap Declare</b> before anyone else can!",
         Meld("10s 10h 10c", "Trial"),

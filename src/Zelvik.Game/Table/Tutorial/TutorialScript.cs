@@ -161,6 +161,7 @@ public sealed class TutorialScript(TableScene table, TutorialActions tutorial)
 
         AllowOnly(spare);
         Overlay.ShowSpecifiedPanel(Panels.PanelThrowCard, table.ViewOf(spare).DestinationPosition);
+        tutorial.Cards.FocusSequenceCards([spare]);
         tutorial.Cards.ShowCardGlow(spare);
         tutorial.Ghost.SetGhostCard(spare);
     }
@@ -214,7 +215,8 @@ public sealed class TutorialScript(TableScene table, TutorialActions tutorial)
 
     private void AskToPress(PillButton button, TutorialInstructionController panel, Action? then)
     {
-        ShowMasked(panel, InstructionLayout.TouchPoint(button), TutorialMask.Over(button));
+        table.Ui.HideThrowingAreaBounds();
+        ShowMasked(panel, InstructionLayout.UpperTouchPoint(button), TutorialMask.Over(button));
         tutorial.Buttons.FocusButton(button, then);
     }
 

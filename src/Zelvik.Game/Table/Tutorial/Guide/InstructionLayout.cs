@@ -10,9 +10,11 @@ public static class InstructionLayout
     private const float PortraitSize = 92;
     private const float CardHeight = 88;
     private const float HandSize = 76;
+    private const float TouchShare = 0.3f;
 
-    // The hand comes from below and to the right, so that it hides as little as it can.
-    private const float HandAngle = 65;
+    // The directions in which the hand draws back from what it taps, anticlockwise from the right.
+    private const float FromBelow = -65;
+    private const float FromAbove = 115;
 
     private static readonly Box Bubble = Surfaces.Paper with
     {
@@ -23,7 +25,8 @@ public static class InstructionLayout
     };
 
     /// <summary>An instruction that stays until its button has been pressed.</summary>
-    public static TutorialInstructionController Reading(BubblePlace place, string title, string text, PillButton next, params Node[] melds) =>
+    public static TutorialInstructionController Reading(
+        BubblePlace place, string title, string text, PillButton next, params Node[] melds) =>
         Build(place, title, text, melds, next);
 
     public static TutorialInstructionController Note(BubblePlace place, string title, string text) => Build(place, title, text, [], null);
@@ -32,8 +35,13 @@ public static class InstructionLayout
     public static TutorialInstructionController Pointing(BubblePlace place, string title, string text, params Node[] melds) =>
         Build(place, title, text, melds, null).WithHand();
 
+    /// <summary>An instruction with a hand that taps from above, and so leaves the user's cards in sight.</summary>
+    public static TutorialInstructionController PointingDown(BubblePlace place, string title, string text, params Node[] melds) =>
+        Build(place, title, text, melds, null).WithPointer(FromAbove, Tapping());
+
     /// <summary>An instruction with a hand, at first hidden, that drags to a place in world units.</summary>
-    public static TutorialInstructionController Dragging(BubblePlace place, Vector2 to, string title, string text, params Node[] melds) =>
+    public static TutorialInstructionController Dragging(
+        BubblePlace place, Vector2 to, string title, string text, params Node[] melds) =>
         Build(place, title, text, melds, null).WithPointer(0, new PointerAnimator(Hand().Hidden())
         {
             DestinationPosition = to,
@@ -53,13 +61,15 @@ public static class InstructionLayout
     public static Portrait GuidePortrait(float size) =>
         new Portrait(Pictures.Named("portraits/guide"), size).Set(portrait => portrait.Ring.Color = Palette.Gold);
 
-    /// <summary>Where on a button the hand should tap without hiding its text, in world units.</summary>
-    public static Vector2 TouchPoint(Node button) => Canvas.ToWorld(button.CanvasPosition + (button.Size * new Vector2(0.3f, 0.3f)));
+    /// <summary>Where a hand from below taps a button without hiding its text, in world units.</summary>
+    public static Vector2 TouchPoint(Node button) => Canvas.ToWorld(button.CanvasPosition + (button.Size * TouchShare));
+
+    /// <summary>The same for a hand from above.</summary>
+    public static Vector2 UpperTouchPoint(Node button) => Canvas.ToWorld(button.CanvasPosition - (button.Size * TouchShare));
 
     extension(TutorialInstructionController panel)
     {
-        public TutorialInstructionController WithHand() =>
-            panel.WithPointer(-HandAngle, new PointerAnimator(Stack(Hand().Turned(-90))) { Move = true, MoveDist = 16, MoveDuration = 0.9f });
+        public TutorialInstructionController WithHand() => panel.WithPointer(FromBelow, Tapping());
 
         public TutorialInstructionController Dimming()
         {
@@ -97,9 +107,12 @@ public static class InstructionLayout
         return Stack(bubble).Fill().Sorted(TableOrder.TutorialPanel).Hidden().Attach(new TutorialInstructionController(bubble, next));
     }
 
+    private static PointerAnimator Tapping() => new(Stack(Hand().Turned(-90))) { Move = true, MoveDist = 16, MoveDuration = 0.9f };
+
     /// <summary>A hand whose fingertip lies on the node's middle.</summary>
     private static Node Hand() => Stack(
-        Widgets.Picture(Pictures.Icon("hand").WithShadow(Surfaces.Lifted), HandSize).Pinned(Anchors.Centre, HandSize * 0.11f, HandSize * 0.46f));
+        Widgets.Picture(Pictures.Icon("hand").WithShadow(Surfaces.Lifted), HandSize)
+            .Pinned(Anchors.Centre, HandSize * 0.11f, HandSize * 0.46f));
 
     private static CardImage Card(string word) => word == "?"
         ? new CardImage(CardSprites.GetCardBackSprite(), CardHeight)
