@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zelvik.Game.Round;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Searches;
@@ -29,7 +28,7 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void ADrawnCardLandsWhereItIsDropped()
     {
-        _game.Drag(Table.Ui.PileZone.CanvasPosition, Between("3s", "5s")).Settle().CheckPicture();
+        _game.Drag(Table.Ui.PileZone.CanvasPosition, Table.ViewOf(_game.Card("5s")).CanvasPosition).Settle().CheckPicture();
 
         Assert.StartsWith("As 3s Kd 5s", _game.HandText());
         Assert.Empty(Pile);
@@ -124,7 +123,4 @@ public sealed class TouchTests : IDisposable
         _game.DrawFromDeck().CheckCards().CheckPicture();
         Assert.Equal((112, "Kd"), (deck.Count, Pile));
     }
-
-    private Vector2 Between(string left, string right) =>
-        (Table.ViewOf(_game.Card(left)).CanvasPosition + Table.ViewOf(_game.Card(right)).CanvasPosition) / 2;
 }

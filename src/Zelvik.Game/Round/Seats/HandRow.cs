@@ -15,6 +15,7 @@ public sealed class HandRow(TableScene table)
     public const float TidySeconds = 0.25f;
 
     private const float Gap = 1.2f;
+    private const float RankWidth = 0.5f;
     private const float GapSeconds = 0.2f;
 
     private int? _gapIndex;
@@ -38,8 +39,8 @@ public sealed class HandRow(TableScene table)
         }
     }
 
-    /// <summary>How many cards of the row lie to the left of this x.</summary>
-    public int IndexAt(float x) => Row.Count(view => view.DestinationPosition.X < x);
+    /// <summary>The place of a card held at this x: after the last card whose rank it leaves uncovered.</summary>
+    public int IndexAt(float x) => Row.Count(view => view.DestinationPosition.X + RankWidth < x);
 
     private void Arrange(int? gapIndex, float time)
     {

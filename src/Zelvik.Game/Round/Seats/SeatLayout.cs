@@ -16,7 +16,7 @@ public static class SeatLayout
         var (portrait, name, log) = (new Portrait(null, PortraitSize), Texts.Small(), PlayerLogLayout.Build());
         var opensLeft = place.X > TableGeometry.Width / 4;
         var side = opensLeft ? -1 : 1;
-        var bubbles = Stack(log.Node).Pinned(opensLeft ? Anchors.TopRight : Anchors.TopLeft, side * (PortraitSize + 22), -8);
+        var bubbles = Stack(log.Node).Pinned(opensLeft ? Anchors.TopRight : Anchors.TopLeft, side * (PortraitSize + 18), -8);
         return Stack(Fan(-side).Pinned(Anchors.Centre), portrait, NamePlate(name).Wide(112).Pinned(Anchors.Bottom, y: 20), bubbles)
             .Sized(PortraitSize)
             .AtWorld(place.X, place.Y)
@@ -27,7 +27,7 @@ public static class SeatLayout
     {
         var (portrait, name, log) = (new Portrait(null, UserPortraitSize), Texts.Small(), PlayerLogLayout.Build());
         var bubbles = Buttons.Of(log.Node, onBubblesTapped).Named("ShownCards");
-        var beside = Row(Space.S, NamePlate(name).AtMost(132).At(Anchors.Bottom), bubbles.At(Anchors.Bottom));
+        var beside = Row(Space.S, NamePlate(name).AtMost(150).At(Anchors.Bottom), bubbles.At(Anchors.Bottom));
         return Stack(portrait, beside.Pinned(Anchors.BottomLeft, UserPortraitSize + Space.S, -4))
             .Sized(UserPortraitSize)
             .AtWorld(place.X, place.Y)

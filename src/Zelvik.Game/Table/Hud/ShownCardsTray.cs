@@ -2,6 +2,7 @@ using Zelvik.Game.Look.Cards;
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.Cards;
 using Zelvik.Rules.Cards;
+using Zelvik.Rules.Melds;
 using Zelvik.Rules.Players;
 
 namespace Zelvik.Game.Table.Hud;
@@ -23,8 +24,9 @@ public sealed class ShownCardsTray(TableScene table)
 
     private Button Build(PlayerZelvik user)
     {
+        // The user's dublees are kept as one group.
         var melds = user.DisplayedGroupList.SelectMany(group =>
-            group.Size > 5 ? group.CardGroup.Chunk(2) : [group.CardGroup.ToArray()]);
+            group.CardGroup.Chunk(user.Displayed7Twins && !SequenceCheckZelvik.IsTriplet(group.CardGroup) ? 2 : group.Size));
         var tray = Column(Space.M,
                 Texts.Heading("Your shown cards"),
                 Row(Space.M, melds.Select(meld => Row(-46, meld.Select(card => Picture(card, user.SeenMaal))))),

@@ -19,7 +19,7 @@ public sealed class ThrowingArea : Node
     public ThrowingArea() =>
         this.Named("ThrowingArea")
             .Holding(_outline, Texts.Small("Drag a card here to throw it").Tinted(Palette.GoldLight).At(Anchors.Bottom, y: -14))
-            .Sized(480, 236);
+            .Sized(440, 236);
 
     public void Highlight(bool lit)
     {
