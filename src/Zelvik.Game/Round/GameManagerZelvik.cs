@@ -78,7 +78,8 @@ public sealed class GameManagerZelvik : Component
         if (complete)
         {
             ReportsLog.AnalyticsLog(TolvaneConstants.GAME_STARTED);
-            ReportsLog.AnalyticsLog(TolvaneConstants.GAME_STARTED, $"MODE{ConstantsZelvik.GameMode}BET", ConstantsZelvik.BetAmount);
+            ReportsLog.AnalyticsLog(
+                TolvaneConstants.GAME_STARTED, $"MODE{ConstantsZelvik.GameMode}BET", ConstantsZelvik.BetAmount);
         }
     }
 

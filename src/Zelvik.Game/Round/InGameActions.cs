@@ -7,7 +7,8 @@ public static class InGameActions
 
     private static Preferences Prefs => App.Current.Prefs;
 
-    private static string[] Recorded => JsonHelper.TryFromJson<string>(Prefs.GetString(KEY_INGAME_ACTIONS), out var names) ? names : [];
+    private static string[] Recorded =>
+        JsonHelper.TryFromJson<string>(Prefs.GetString(KEY_INGAME_ACTIONS), out var names) ? names : [];
 
     /// <summary>True the first time an action is asked about in a game.</summary>
     public static bool InGameActionCanBeDone(string actionName)

@@ -50,7 +50,7 @@ public static class FeltArt
     private static void PaintLotus(SKCanvas canvas)
     {
         const int petals = 16;
-        using var thread = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, Color = Palette.Paper.Faded(0.09f) };
+        using var thread = Pen(Palette.Paper.Faded(0.09f), 1.5f);
         using var petal = SKPath.ParseSvgPathData("M0 -128 C22 -138 20 -162 0 -182 C-20 -162 -22 -138 0 -128Z M0 -136V-168");
         using var restore = new SKAutoCanvasRestore(canvas, true);
         canvas.Translate(Middle);
@@ -72,9 +72,13 @@ public static class FeltArt
     {
         using var shape = Inset(inset);
         using var mask = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = color, MaskFilter = mask };
+        using var paint = Pen(color, width);
+        paint.MaskFilter = mask;
         canvas.DrawRoundRect(shape, paint);
     }
+
+    private static SKPaint Pen(SKColor color, float width) =>
+        new() { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = color };
 
     private static SKRoundRect Inset(float by) => new(SKRect.Inflate(Outline, -by, -by), Corner - by);
 

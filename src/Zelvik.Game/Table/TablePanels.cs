@@ -93,6 +93,7 @@ public sealed class TablePanels : Component
         MainMenu.ContinuePressed();
         MaalDialog.CloseInfoDialog();
         ThrownCards.Collapse();
+        _table.Ui.ShownCards.RevertTransitAndDisplayedCards();
         _table.Log.ToggleLogToHide();
     }
 }

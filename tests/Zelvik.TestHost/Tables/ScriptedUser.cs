@@ -88,7 +88,8 @@ public sealed class ScriptedUser(TestGame game, int seed = 1)
     }
 
     private string? ShowOnOffer() =>
-        new[] { Table.Ui.BtnShowDublee, Table.Ui.BtnShowSeq }.FirstOrDefault(button => button.Active && button.Tone == Tone.Gold)?.Text;
+        new[] { Table.Ui.BtnShowDublee, Table.Ui.BtnShowSeq }
+            .FirstOrDefault(button => button.Active && button.Tone == Tone.Gold)?.Text;
 
     private void LookAtMaal()
     {

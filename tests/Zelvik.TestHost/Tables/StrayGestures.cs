@@ -15,7 +15,8 @@ internal sealed class StrayGestures(TestGame game, Random random)
 
     private bool HasCardPanel => _table.ShowPanel.IsOpen || _table.Panels.ManualDeclare.IsOpen;
 
-    private bool IsCovered => _table.Panels.MainMenuPanel.IsOpen || _table.Panels.Reading.Children.OfType<Popup>().Any(popup => popup.IsOpen);
+    private bool IsCovered =>
+        _table.Panels.MainMenuPanel.IsOpen || _table.Panels.Reading.Children.OfType<Popup>().Any(popup => popup.IsOpen);
 
     public void Make()
     {
@@ -82,5 +83,7 @@ internal sealed class StrayGestures(TestGame game, Random random)
     private Vector2 Anywhere() => new(random.Next((int)Canvas.Width), random.Next((int)Canvas.Height));
 
     private Vector2 AnyControl() =>
-        game.Visible().OfType<Button>().ToList() is [_, ..] buttons ? buttons[random.Next(buttons.Count)].CanvasPosition : Anywhere();
+        game.Visible().OfType<Button>().ToList() is [_, ..] buttons
+            ? buttons[random.Next(buttons.Count)].CanvasPosition
+            : Anywhere();
 }

@@ -37,7 +37,7 @@ public static class TableAudit
         game.Require(row.TrueForAll(view => view is { Active: true, FaceUp: true, Alpha: 1 }), "A hand card cannot be read.");
         game.Require(places.TrueForAll(place => place.Y == TableGeometry.HandY), "A hand card lies outside the row.");
         game.Require(places.Zip(places.Skip(1)).All(pair => pair.First.X < pair.Second.X), "The row is not in the hand's order.");
-        game.Require(row.TrueForAll(view => view.IsMarked == (table.User.SeenMaal && view.Card.IsMaal)), "A card has the wrong tint.");
+        game.Require(row.TrueForAll(view => view.IsMarked == (table.User.SeenMaal && view.Card.IsMaal)), "A tint is wrong.");
 
         var bots = table.Seats.ZelvikPlayerList.Where(player => !player.IsUser);
         var strays = bots.SelectMany(Owned).Select(table.ViewOf).Where(view => view is { Active: true, IsMoving: false });

@@ -68,7 +68,7 @@ public sealed class CardPiles(TableScene table)
         }
     }
 
-    /// <summary>Puts the thrown cards in their place, face up. One that is still on its way, or in the user's fingers, is left.</summary>
+    /// <summary>Puts the thrown cards in their place, face up. One that is flying or held is left alone.</summary>
     public void StackThrown()
     {
         foreach (var (index, card) in Thrown.Index())

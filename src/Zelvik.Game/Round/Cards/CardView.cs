@@ -93,7 +93,7 @@ public sealed class CardView : Node
         Active = false;
     }
 
-    /// <summary>Each frame covers a growing share of the way that is left, so the card arrives well before its time is up.</summary>
+    /// <summary>Each frame covers a growing share of the way that is left, so the card arrives well within its time.</summary>
     public void MoveToDestination(Vector2 destination, float scale, float time, Action? arrived = null)
     {
         _move?.Stop();

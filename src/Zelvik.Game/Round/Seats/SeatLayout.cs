@@ -17,7 +17,8 @@ public static class SeatLayout
         var opensLeft = place.X > TableGeometry.Width / 4;
         var side = opensLeft ? -1 : 1;
         var bubbles = Stack(log.Node).Pinned(opensLeft ? Anchors.TopRight : Anchors.TopLeft, side * (PortraitSize + 18), -8);
-        return Stack(Fan(-side).Pinned(Anchors.Centre), portrait, NamePlate(name).Wide(112).Pinned(Anchors.Bottom, y: 20), bubbles)
+        var plate = NamePlate(name).Wide(112).Pinned(Anchors.Bottom, y: 20);
+        return Stack(Fan(-side).Pinned(Anchors.Centre), portrait, plate, bubbles)
             .Sized(PortraitSize)
             .AtWorld(place.X, place.Y)
             .Attach(new SeatView(player, portrait, name, log));

@@ -13,7 +13,9 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
     private const float DeckFlipDelay = 0.4f;
     private const float ButtonsRestSeconds = 0.5f;
     private const float SelectedCardAlpha = 0.94f;
-    private const float FollowShare = 0.55f;
+
+    // The share of the way to the pointer that a held card covers in each frame.
+    private const float Follow = 0.55f;
 
     private readonly CardDrop _drop = new(table);
     private HeldCard? _held;
@@ -180,8 +182,8 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
         held.Pointer = Vector2.Clamp(pointer, -TableGeometry.Size / 2, TableGeometry.Size / 2);
         var order = held.IsNearHand ? TableOrder.Hand + table.Hand.IndexAt(held.Position.X) : TableOrder.Held;
         var scale = held.IsNearHand || !_drop.HasOpenPanel ? TableGeometry.PlayerCardScale : TableGeometry.DeckCardScale;
-        held.View.PlaceAt(
-            Vector2.Lerp(held.View.Position, held.Position, FollowShare), float.Lerp(held.View.Scale.X, scale, FollowShare), order);
+        var view = held.View;
+        view.PlaceAt(Vector2.Lerp(view.Position, held.Position, Follow), float.Lerp(view.Scale.X, scale, Follow), order);
         table.Hand.CreateGapWhileDragging(held.IsNearHand ? held.Position.X : null);
         table.Ui.ThrowingArea.Highlight(_drop.WouldThrow(held));
     }

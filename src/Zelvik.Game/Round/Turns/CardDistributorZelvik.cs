@@ -9,7 +9,7 @@ using Zelvik.Rules.Players;
 
 namespace Zelvik.Game.Round.Turns;
 
-/// <summary>Deals a new round: 21 cards to each seat, one card to the pile, and the first turn to the seat after the dealer.</summary>
+/// <summary>Deals a new round: 21 cards to each seat, one to the pile, and the turn to the seat after the dealer.</summary>
 public sealed class CardDistributorZelvik(TableScene table)
 {
     public const int NoOfCardsPerPlayer = 21;
@@ -25,7 +25,8 @@ public sealed class CardDistributorZelvik(TableScene table)
 
     /// <summary>Deals the shoe, which <see cref="TableScene.CreateDeck"/> has filled, to the seats.</summary>
     public void DistributeCardsAmongPlayers() =>
-        DistributeCardsAmongPlayers(TolvaneConstants.IsTutorial ? table.Shoe.GetZelvikDeckForTutorial() : table.Shoe.GetZelvikDeck());
+        DistributeCardsAmongPlayers(
+            TolvaneConstants.IsTutorial ? table.Shoe.GetZelvikDeckForTutorial() : table.Shoe.GetZelvikDeck());
 
     /// <summary>Deals the round's cards in the given order.</summary>
     public void DistributeCardsAmongPlayers(List<CardZelvik> dealingOrder)
@@ -51,7 +52,8 @@ public sealed class CardDistributorZelvik(TableScene table)
 
         table.Ui.ShowModeAndStake();
         table.Log.CreateLog(
-            $"<size=80%>Game Started with {Players.Count} players</size>\n\n<size=80%>GameMode: {UIControllerZelvik.ModeName}</size>\n");
+            $"<size=80%>Game Started with {Players.Count} players</size>\n\n"
+            + $"<size=80%>GameMode: {UIControllerZelvik.ModeName}</size>\n");
         var firstCard = table.Run(TurnUpFirstCard);
         await Wait.Seconds(1);
 

@@ -74,7 +74,7 @@ public sealed class MaalKeeper(TableScene table)
         table.Piles.StackDeck();
     }
 
-    /// <summary>Makes a card that is no longer in the deck the maal, lays it face down under the deck, and classifies all cards.</summary>
+    /// <summary>Makes a card that has left the deck the maal, lays it face down, and classifies all cards.</summary>
     public void UpdateMaalCardForGame(CardZelvik maalCard)
     {
         Game.MaalCard = maalCard;

@@ -25,7 +25,8 @@ public sealed class MeldReveals(TableScene table)
         Display(triplets, player);
         foreach (var triplet in triplets)
         {
-            table.Log.CreateLog("<br>Displayed tunnela<br>" + RichTextUtility.GetInSize(RichTextUtility.GetCardSprite(triplet), 175));
+            var pictures = RichTextUtility.GetInSize(RichTextUtility.GetCardSprite(triplet), 175);
+            table.Log.CreateLog($"<br>Displayed tunnela<br>{pictures}");
         }
 
         if (player.IsUser)

@@ -4,7 +4,7 @@ using static Zelvik.Game.Table.Text.RichTextUtility;
 
 namespace Zelvik.Game.Round.Turns;
 
-/// <summary>Opens each turn. A turn ends with a throw, which asks for the next one, so the round is a chain and not a loop.</summary>
+/// <summary>Opens each turn. A turn ends with a throw, which asks for the next one, so the round is a chain.</summary>
 public sealed class TurnHandlerZelvik(TableScene table)
 {
     private const float FirstChangeSeconds = 0.1f;

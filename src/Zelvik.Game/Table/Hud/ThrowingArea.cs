@@ -12,7 +12,12 @@ public sealed class ThrowingArea : Node
         BorderWidth = 2,
     };
 
-    private static readonly Box Lit = new(Palette.GoldLight.Faded(0.18f)) { Radius = 40, Border = Palette.GoldLight, BorderWidth = 4 };
+    private static readonly Box Lit = new(Palette.GoldLight.Faded(0.18f))
+    {
+        Radius = 40,
+        Border = Palette.GoldLight,
+        BorderWidth = 4,
+    };
 
     private readonly Node _outline = Stack().Fill().Backed(Resting);
 

@@ -100,7 +100,8 @@ public sealed class UIControllerZelvik : Component
 
     public void UpdateBtnDublee(int dubleeCount) => BtnDub.Text = $"DUB  {dubleeCount}";
 
-    public void ShowMaalDisplay() => (MaalDisplay.Active, MaalPicture.Art) = (true, CardSprites.GetSpriteForCard(_table.Game.MaalCard!));
+    public void ShowMaalDisplay() =>
+        (MaalDisplay.Active, MaalPicture.Art) = (true, CardSprites.GetSpriteForCard(_table.Game.MaalCard!));
 
     public void ShowTotalMaal(int totalMaal) =>
         MaalTxt.Text = $"<color=\"#cccccc\"><size=16%>Maal  </size></color><size=24%>{totalMaal}</size>";
@@ -112,7 +113,7 @@ public sealed class UIControllerZelvik : Component
         BtnDub.Active = BtnSeq.Active && DubleesAllowed;
     }
 
-    /// <summary>In the user's turn, offers the shows that are still open. One that the hand can make asks for attention.</summary>
+    /// <summary>In the user's turn, offers the shows that are still open. One that the hand can make is gold.</summary>
     public void OfferShowButtons()
     {
         var mayShow = _table.Game.IsPlayersTurn && !User.HasShown && !User.SeenMaal && !_table.ShowPanel.IsOpen;

@@ -151,7 +151,8 @@ public sealed class ShowPanel : Component, ICardDropArea
             {
                 var view = _table.ViewOf(card);
                 view.Order = TableOrder.OnCardPanel + index;
-                view.MoveToDestination(ShowPanelLayout.PlaceIn(slot, index, meld.Count), TableGeometry.ShownCardScale, MoveSeconds);
+                var place = ShowPanelLayout.PlaceIn(slot, index, meld.Count);
+                view.MoveToDestination(place, TableGeometry.ShownCardScale, MoveSeconds);
             }
         }
 
