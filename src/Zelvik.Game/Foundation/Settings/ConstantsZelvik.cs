@@ -98,8 +98,6 @@ public static class ConstantsZelvik
     public static bool StartFromHomeScreen { get => Run.StartFromHomeScreen; set => Run.StartFromHomeScreen = value; }
 
     /// <summary>The parent of the table's dialogs.</summary>
-    public static Node? PrefabParent { get => Run.PrefabParent; set => Run.PrefabParent = value; }
-
     /// <summary>The dealer's seat; -1 before the first deal.</summary>
     public static int Dealer { get => Run.Dealer; set => Run.Dealer = value; }
 

@@ -19,8 +19,6 @@ internal sealed class TableSettings
 
     public bool StartFromHomeScreen { get; set; } = true;
 
-    public Node? PrefabParent { get; set; }
-
     public int Dealer { get; set; } = -1;
 
     public int GameMode { get; set; } = 1;
