@@ -15,6 +15,7 @@ internal static class DesktopGame
         var logFile = new BoundedLogFile(folder.PathOf("zelvik.log"));
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log($"Exception: {crash.ExceptionObject}");
 
+        WarmUp.Start();
         using var window = new GameWindow();
         using var app = Launch(commandLine, folder, Log);
         using var audio = new AudioDevice(app.Audio);
@@ -50,8 +51,9 @@ internal static class DesktopGame
     {
         if (scene is not null)
         {
-            app.Scenes.Load(app.Scenes.Names.FirstOrDefault(name => name.Equals(scene, StringComparison.OrdinalIgnoreCase))
-                ?? throw new LaunchException($"there is no scene '{scene}'; the scenes are {string.Join(", ", app.Scenes.Names)}."));
+            var names = app.Scenes.Names;
+            app.Scenes.Load(names.FirstOrDefault(name => name.Equals(scene, StringComparison.OrdinalIgnoreCase))
+                ?? throw new LaunchException($"there is no scene '{scene}'; the scenes are {string.Join(", ", names)}."));
         }
     }
 }

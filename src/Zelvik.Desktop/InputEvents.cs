@@ -19,7 +19,8 @@ internal sealed class InputEvents(InputState input, GameWindow window)
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isDragging:
                 input.QueueMove(new(-1, -1));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 ForwardButton(happening.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:

@@ -1,6 +1,6 @@
 namespace Zelvik.Desktop.Launch;
 
-/// <summary>The folder of saved data, proven writable and locked against a second copy of the game until it is disposed.</summary>
+/// <summary>The folder of saved data, proven writable and locked against a second copy of the game.</summary>
 internal sealed class DataFolder : IDisposable
 {
     private readonly FileStream _lock;

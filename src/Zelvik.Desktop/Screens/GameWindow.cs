@@ -32,7 +32,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_screen.Window);
 
-    public void Draw(App app) => _screen.Show((canvas, size) => _renderer.Draw(app, canvas, new Viewport(size.Width, size.Height)));
+    public void Draw(App app) =>
+        _screen.Show((canvas, size) => _renderer.Draw(app, canvas, new Viewport(size.Width, size.Height)));
 
     public Vector2 ToCanvas(float x, float y)
     {

@@ -1,6 +1,6 @@
 namespace Zelvik.Engine.Audio;
 
-/// <summary>Adds overlapping one-shots and the music into one mono stream. The game plays; the device reads, on any thread.</summary>
+/// <summary>Adds overlapping one-shots and the music into one mono stream, which the device may read on any thread.</summary>
 public sealed class Mixer
 {
     /// <summary>Beyond this many one-shots the oldest gives way, which also bounds the list when no device reads.</summary>

@@ -1,6 +1,6 @@
 namespace Zelvik.Engine.Audio;
 
-/// <summary>Plays one sound in a loop. Pausing, resuming and changes of volume glide briefly, so that they do not click.</summary>
+/// <summary>Plays one sound in a loop. Pausing, resuming and changes of volume glide briefly, so as not to click.</summary>
 public sealed class MusicSource
 {
     private const float GlidePerSample = 1 / (0.03f * Sound.SampleRate);

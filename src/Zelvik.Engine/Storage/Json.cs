@@ -24,7 +24,8 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembersInOrder } },
     };
 
-    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
+    private static readonly JsonSerializerOptions Indented =
+        new(Compact) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
 
     public static string Write<T>(T value, bool indented = false) =>
         JsonSerializer.Serialize<object?>(value, indented ? Indented : Compact);

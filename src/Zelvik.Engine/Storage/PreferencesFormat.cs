@@ -20,7 +20,8 @@ internal static class PreferencesFormat
     public static string Write(Dictionary<string, object> values)
     {
         using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(bytes, options))
         {
             json.WriteStartObject();
             foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
@@ -45,7 +46,8 @@ internal static class PreferencesFormat
             }
             return values;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or OverflowException)
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException or FormatException or OverflowException)
         {
             return null;
         }

@@ -15,7 +15,7 @@ public sealed class TextFiles
     /// <summary>The file's text, or null if there is no such file.</summary>
     public string? Read(string key) => _files.Read(NameOf(key));
 
-    /// <summary>The file's text if it is sound, else that of its last good copy, else null. What is unsound is set aside.</summary>
+    /// <summary>The file's text if sound, else that of its last good copy, else null. What is unsound is set aside.</summary>
     public string? Read(string key, Func<string, bool> isSound) => _files.Read(NameOf(key), isSound);
 
     /// <summary>The record in the file, else in its last good copy, else null. What does not parse is set aside.</summary>

@@ -23,7 +23,11 @@ public sealed class TextTests : PictureTest
     [Fact]
     public void No_jumble_of_tags_throws_and_a_literal_always_reads_as_it_was()
     {
-        string[] bits = ["<", ">", "/", "=", "b", "<lt>", "<br>", "<size=", "0.01", "%", "<color=#", "fff", "<sprite=0>", "<smallcaps>", " ", "\r", "😀", "\ud83d"];
+        string[] bits =
+        [
+            "<", ">", "/", "=", "b", "<lt>", "<br>", "<size=", "0.01", "%", "<color=#", "fff",
+            "<sprite=0>", "<smallcaps>", " ", "\r", "😀", "\ud83d",
+        ];
         var random = new Random(1);
         var label = Show(new Label("", Style).Wrapped().Sized(60, 40));
         for (var i = 0; i < 500; i++)

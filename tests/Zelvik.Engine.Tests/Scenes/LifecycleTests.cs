@@ -75,7 +75,9 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void A_failing_component_does_not_stop_the_others_or_the_saving()
     {
-        Show(Stack().With(new Witness(_ => throw new InvalidOperationException()), new Witness(moment => App.Prefs.SetString("last", moment))));
+        Show(Stack().With(
+            new Witness(_ => throw new InvalidOperationException()),
+            new Witness(moment => App.Prefs.SetString("last", moment))));
         Step();
 
         AssertReported(3);

@@ -7,7 +7,8 @@ public sealed class JsonTests
     private const string Defaults = """{"id":1,"Name":"Asha <3","day":2,"Cards":[7],"luck":0.1,"Seen":false}""";
 
     [Fact]
-    public void Members_are_written_in_declaration_order_without_computed_ones() => Assert.Equal(Defaults, Json.Write(new Player()));
+    public void Members_are_written_in_declaration_order_without_computed_ones() =>
+        Assert.Equal(Defaults, Json.Write(new Player()));
 
     [Theory]
     [InlineData("{}")]

@@ -11,7 +11,7 @@ public sealed class TweenTests : EngineTest
         {
             var values = Enumerable.Range(0, 1001).Select(i => ease.At(i / 1000f)).ToList();
             Assert.Equal((0, 1), (values[0], values[^1]));
-            Assert.All(values.Zip(values.Skip(1), (a, b) => Math.Abs(b - a)), step => Assert.True(step < 0.02f, $"{ease} jumps."));
+            Assert.True(values.Zip(values.Skip(1), (a, b) => Math.Abs(b - a)).Max() < 0.02f, $"{ease} jumps.");
         }
     }
 
@@ -91,7 +91,8 @@ public sealed class TweenTests : EngineTest
         var node = Show(Block());
         App.Run(async () =>
         {
-            await Wait.For(node.Sequence().Then(node.Sequence().Then(node.FadeTo(0.5f, 0.1f)).Looped(2)).Then(node.ScaleTo(2, 0)));
+            var inner = node.Sequence().Then(node.FadeTo(0.5f, 0.1f)).Looped(2);
+            await Wait.For(node.Sequence().Then(inner).Then(node.ScaleTo(2, 0)));
             Note($"{node.Alpha} {node.Scale.X}");
         });
 

@@ -39,8 +39,8 @@ internal sealed class DrawingBenchmark : IBenchmark
         var drawn = 0;
         Figure.Time(Frames, RunFrame);
         drawn = 0;
-        var times = Figure.Time(Frames, RunFrame);
-        return [new($"frame.{name}", Figure.Percentile(times, 50), "ms"), new($"frame.{name}.drawn", 100.0 * drawn / Frames, "%")];
+        var median = Figure.Percentile(Figure.Time(Frames, RunFrame), 50);
+        return [new($"frame.{name}", median, "ms"), new($"frame.{name}.drawn", 100.0 * drawn / Frames, "%")];
 
         void RunFrame()
         {

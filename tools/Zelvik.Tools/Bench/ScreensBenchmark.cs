@@ -22,6 +22,7 @@ internal sealed class ScreensBenchmark : IBenchmark
         using var game = shot.Stage();
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        return Figure.MedianTime($"redraw.{shot.Name}", runs: 10, () => renderer.Draw(game.Step().App, surface.Canvas, new(1280, 720)));
+        return Figure.MedianTime($"redraw.{shot.Name}", runs: 10,
+            () => renderer.Draw(game.Step().App, surface.Canvas, new(1280, 720)));
     }
 }

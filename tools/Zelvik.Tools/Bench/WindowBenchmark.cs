@@ -35,17 +35,21 @@ internal sealed class WindowBenchmark : IBenchmark
         }
 
         var project = Path.Combine(root.FullName, "src", "Zelvik.Desktop");
-        using var build = Process.Start(new ProcessStartInfo("dotnet", ["build", "-c", "Release", project]) { RedirectStandardOutput = true })!;
+        var command = new ProcessStartInfo("dotnet", ["build", "-c", "Release", project]) { RedirectStandardOutput = true };
+        using var build = Process.Start(command)!;
         var output = build.StandardOutput.ReadToEnd();
         build.WaitForExit();
-        return build.ExitCode == 0 ? Path.Combine(project, "bin", "Release", "net10.0", "Zelvik") : throw new InvalidOperationException(output);
+        return build.ExitCode == 0
+            ? Path.Combine(project, "bin", "Release", "net10.0", "Zelvik")
+            : throw new InvalidOperationException(output);
     }
 
     private static double Launch(string program, Func<Process, TimeSpan, double> measure)
     {
         var data = Directory.CreateTempSubdirectory("zelvik-bench-");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo(program, ["--data", data.FullName]) { RedirectStandardError = true })!;
+        var command = new ProcessStartInfo(program, ["--data", data.FullName]) { RedirectStandardError = true };
+        using var game = Process.Start(command)!;
         try
         {
             while (!HasDrawn(Path.Combine(data.FullName, "zelvik.log")))

@@ -2,7 +2,7 @@ using Zelvik.Engine.Audio;
 
 namespace Zelvik.Game.Look.Sounds;
 
-/// <summary>A stretch of time on which notes are laid. In a loop, whatever rings past the end is heard at the beginning.</summary>
+/// <summary>A stretch of time on which notes are laid. In a loop, what rings past the end is heard at the beginning.</summary>
 internal sealed class Track(float seconds, bool loops = false)
 {
     private readonly float[] _samples = new float[(int)(seconds * Sound.SampleRate)];
