@@ -71,6 +71,15 @@ public sealed class EndOfRoundTests
     }
 
     [Fact]
+    public void AnEighthDubleeWinsAndIsListed()
+    {
+        using var game = new TableSetup().ReadyToDeclareDublees().Tap("Declare").Tap("Continue").WaitForText("8th Dublee\n5 pts");
+
+        Assert.Equal((1, 1), (Purse.Total(EPlayerStats.dublee_revel), Purse.Total(EPlayerStats.dublee_declare)));
+        Assert.Equal(0, game.Table().Seats.ZelvikPlayerList.Sum(player => player.TotalPoints));
+    }
+
+    [Fact]
     public void TheTutorialLeavesThePlayersDataAlone()
     {
         using var game = Dealt(new() { Seats = 2 });

@@ -20,6 +20,11 @@ public static class EndingSteps
     public static TestGame ReadyToDeclare(this TableSetup setup) =>
         (setup with { Hand = CompleteHand }).Deal().WaitForMyTurn().ShowSequences().CutForMaal().Tap("OK").Wait(0.5f).DrawFromDeck();
 
+    /// <summary>Deals seven dublees, shows them and draws the eighth, as far as the declare button.</summary>
+    public static TestGame ReadyToDeclareDublees(this TableSetup setup) =>
+        (setup with { Hand = "2s 2s 5s 5s 8d 8d Jd Jd 3c 3c 9c 9c Kh Kh 4h 6h 8h 10h Qs Ac 7c", Draws = "4h" }).Deal()
+            .WaitForMyTurn().Tap("Show dublees").Settle().Tap("Submit").CutForMaal().Tap("OK").Wait(0.5f).DrawFromPile();
+
     /// <summary>Replaces the maal and all hands, and has one seat declare.</summary>
     /// <param name="hands">In seat order. The cards after a "/" have been shown, and their player has seen the maal.</param>
     public static TestGame EndWith(this TestGame game, string maal, int winner, params string[] hands)

@@ -31,6 +31,7 @@ internal sealed class TablePanelShots : IShotList
         Panel("maal-details", () => new TableSetup { Jokers = true }.ReadyToDeclare().Tap("MaalDisplay")),
         Panel("declare-by-hand", DeclaringByHand),
         Panel("declaration", () => new TableSetup().ReadyToDeclare().Tap("Declare").Wait(2.4f)),
+        Panel("declaration-dublees", () => new TableSetup().ReadyToDeclareDublees().Tap("Declare").Wait(12)),
         Panel("payout", () => new TableSetup().ReadyToDeclare().Tap("Declare").Wait(9).Tap("Continue").Wait(3)),
         Panel("summary-2", () => Summary(Dealt(new() { Seats = 2 }).EndWith("7d", 0, $"6d 7d 8d {Runs}", "8d"))),
         Panel("summary-4", () =>

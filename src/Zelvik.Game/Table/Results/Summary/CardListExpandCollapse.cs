@@ -6,7 +6,11 @@ public static class CardListExpandCollapse
     public static PillButton Build(Node target, bool expanded, float size)
     {
         var button = Buttons.Round("down", null, size: size).Named("Expand");
-        button.Clicked.Subscribe(button, () => ExpandCollapse(!target.Active));
+        button.Clicked.Subscribe(button, () =>
+        {
+            ExpandCollapse(!target.Active);
+            button.Lineage().OfType<ScrollView>().First().CentreOn(target.Parent!);
+        });
         ExpandCollapse(expanded);
         return button;
 
