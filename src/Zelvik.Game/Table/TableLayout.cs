@@ -1,5 +1,7 @@
 using Zelvik.Game.PlayerData.Goals.Banners;
 using Zelvik.Game.Round;
+using Zelvik.Game.Table.Cheats;
+using Zelvik.Game.Table.Emojis;
 using Zelvik.Game.Table.Hud;
 using Zelvik.Game.Table.Showing;
 using Zelvik.Game.Table.Tutorial;
@@ -18,6 +20,8 @@ public static class TableLayout
                 Stack().Named("Seats").Fill().Sorted(TableOrder.Seats).With(table.Seats),
                 HudLayout.Build(table.Ui),
                 ShowPanelLayout.Build(table.ShowPanel),
+                EmojiLayout.Build(table.Seats),
+                CheatsLayout.Build(table),
                 TablePanelsLayout.Build(table),
                 TolvaneConstants.IsTutorial ? TutorialLayout.Build(table) : Stack(),
                 NotificationLayout.Build(shorten: false))

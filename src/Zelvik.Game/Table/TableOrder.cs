@@ -17,6 +17,8 @@ public static class TableOrder
 
     public const int OnCardPanel = 157;
     public const int Flying = 500;
+    public const int Emojis = 510;
+    public const int Cheats = 520;
 
     /// <summary>The leftmost hand card; each next one lies one higher.</summary>
     public const int Hand = 620;

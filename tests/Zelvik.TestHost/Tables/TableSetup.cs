@@ -11,6 +11,8 @@ public sealed record TableSetup
 {
     public int Seed { get; init; } = 1;
 
+    public bool DevMode { get; init; }
+
     public int Seats { get; init; } = 4;
 
     public EGameMode Mode { get; init; }

@@ -1,5 +1,6 @@
 using Zelvik.Game.Round.Cards;
 using Zelvik.Game.Table;
+using Zelvik.Game.Table.Emojis;
 using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Players;
@@ -36,7 +37,8 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
 
     private GameManagerZelvik Game => table.Game;
 
-    private bool IsLive => _canTouch && Game is { GameStarted: true, GamePaused: false, GameFinished: false };
+    private bool IsLive =>
+        _canTouch && !EmojiPlayController.EmojiPanelIsOpen && Game is { GameStarted: true, GamePaused: false, GameFinished: false };
 
     private bool MayDraw => Game.IsPlayersTurn && !table.User.Picked && !table.ShowPanel.IsOpen;
 

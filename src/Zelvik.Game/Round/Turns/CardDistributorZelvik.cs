@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zelvik.Game.Round.Seats;
 using Zelvik.Game.Table;
+using Zelvik.Game.Table.Emojis;
 using Zelvik.Game.Table.Hud;
 using Zelvik.Game.Table.Statistics;
 using Zelvik.Game.Table.Tutorial;
@@ -31,6 +32,7 @@ public sealed class CardDistributorZelvik(TableScene table)
     /// <summary>Deals the round's cards in the given order.</summary>
     public void DistributeCardsAmongPlayers(List<CardZelvik> dealingOrder)
     {
+        EmojiController.GetInstance()?.SetEmojiCanPlayStatus(false);
         ForceStopDistribution();
         _deal = table.Run(() => DistributeZelvikCards(dealingOrder));
     }

@@ -1,3 +1,4 @@
+using Zelvik.Game.Table.Emojis;
 using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules.Players;
 using static Zelvik.Game.Table.Text.RichTextUtility;
@@ -24,6 +25,7 @@ public sealed class TurnHandlerZelvik(TableScene table)
     {
         if (!Game.GameFinished)
         {
+            EmojiController.GetInstance()?.SetEmojiCanPlayStatus(!TolvaneConstants.IsTutorial);
             table.Run(TurnChange);
         }
     }

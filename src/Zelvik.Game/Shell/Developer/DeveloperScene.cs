@@ -1,4 +1,5 @@
 using Zelvik.Game.Shell.BetTables;
+using Zelvik.Game.Shell.Developer.Bench;
 using Zelvik.Game.Shell.Developer.Cheats;
 using Zelvik.Game.Shell.Developer.Demos;
 
@@ -16,6 +17,8 @@ public static class DeveloperScene
         new("Coins and Levels", "coin", CheatsLayout.Build),
         new("Bet Tables", "crown", BetTableLayout.Build),
         new("Snapping List", "sort", SnapListDemo.Build),
+        new("Test bench", "server", BenchLayout.Build),
+        new("Panels", "info", PanelsDemo.Build),
         new("Carousel", "cards", CarouselDemo.Build),
         new("Buttons", "hand-pointer", ButtonsDemo.Build),
         new("Effects", "sparkle", EffectsDemo.Build),

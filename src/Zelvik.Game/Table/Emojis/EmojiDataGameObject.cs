@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Zelvik.Game.PlayerData.Balances;
 
 namespace Zelvik.Game.Table.Emojis;
 
@@ -25,10 +26,12 @@ public sealed class EmojiDataGameObject
 
     public bool currencyIsGem { get; set; }
 
+    public ECurrency PriceCurrency => currencyIsGem ? ECurrency.gem : ECurrency.coin;
+
     /// <summary>The seconds of the flight.</summary>
     public float DurationOfTwoStep { get; set; }
 
-    /// <summary>Where it lands, from the receiver.</summary>
+    /// <summary>Where it lands, in world units from the receiver.</summary>
     public Vector2 DistanceFromPlayer { get; set; }
 
     public float EmojiDuration { get; set; } = 5;

@@ -1,4 +1,5 @@
 using Zelvik.Game.Round;
+using Zelvik.Game.Table.Emojis;
 using Zelvik.Game.Table.Pieces;
 
 namespace Zelvik.Game.Table.Menu;
@@ -28,7 +29,11 @@ public sealed class BackKey(TableScene table) : Component
             return;
         }
 
-        if (panels.Options.IsAsking)
+        if (App.Find<EmojiPlayController>() is { EmojiPanel.IsOpen: true } emojis)
+        {
+            emojis.CloseEmojiPanel();
+        }
+        else if (panels.Options.IsAsking)
         {
             panels.Options.BtnBackClicked();
         }

@@ -4,6 +4,7 @@ using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.Saving;
 using Zelvik.Game.Shell.Rating;
+using Zelvik.Game.Table.Emojis;
 using Zelvik.Game.Table.Results.Declaration;
 using Zelvik.Game.Table.Results.Scores;
 using Zelvik.Game.Table.Results.Summary;
@@ -99,6 +100,7 @@ public sealed class EndOfRound : Component
     {
         var seats = _table.Seats.ZelvikPlayerList;
         winner.IsWinner = true;
+        EmojiController.GetInstance()?.SetEmojiCanPlayStatus(false);
         _table.Touch.HandleTouchEnd();
         (Game.GameFinished, Game.IsPlayersTurn) = (true, false);
         Game.GameEndTime = App.Now.ToString(CultureInfo.InvariantCulture);
