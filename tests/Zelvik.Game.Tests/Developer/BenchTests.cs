@@ -24,7 +24,8 @@ public sealed class BenchTests : IDisposable
 
         game.Tap("Ping").Wait(1).Tap("+1 win");
         Assert.Equal(4, bench.TxtPingStatus.Text.Split('\n').Count(line => line == "False"));
-        Assert.Equal((1, 1), (Profile.GetPlayerTotalStats(EPlayerStats.games_started), Profile.GetPlayerTotalStats(EPlayerStats.games_won)));
+        Assert.Equal(1, Profile.GetPlayerTotalStats(EPlayerStats.games_started));
+        Assert.Equal(1, Profile.GetPlayerTotalStats(EPlayerStats.games_won));
     }
 
     [Fact]
@@ -41,7 +42,8 @@ public sealed class BenchTests : IDisposable
         simulation.KeepReadFiles();
 
         Assert.Equal("EBCD", string.Concat(Enumerable.Range(0, 4).Select(slot => Read($"saveFolder/save{slot}Game.json"))));
-        Assert.Equal(["E", "", "E"], [Read("readFolder/readGameData.json"), Read("readFolder/readPlayerData.json"), Read("keptFolder/readGameData.json")]);
+        Assert.Equal(("E", ""), (Read("readFolder/readGameData.json"), Read("readFolder/readPlayerData.json")));
+        Assert.Equal("E", Read("keptFolder/readGameData.json"));
     }
 
     [Fact]

@@ -61,11 +61,13 @@ public sealed class CheatTests
         var (round, before) = (game.Table().Game, game.Table().Game.ShuffledDeck.ToList());
 
         game.PressKeys(Key.X).PressKeys(Key.Up).PressKeys(Key.Y).PressKeys(Key.P);
-        Assert.Equal((xp, 0), (Profile.GetPlayerTotalStats(EPlayerStats.xp), Profile.GetPlayerTotalStats(EPlayerStats.games_won)));
+        Assert.Equal(xp, Profile.GetPlayerTotalStats(EPlayerStats.xp));
+        Assert.Equal(0, Profile.GetPlayerTotalStats(EPlayerStats.games_won));
         Assert.Equal(testMode, game.CanTap("Card fetcher"));
 
         game.PressKeys(Key.W, Key.Up).PressKeys(Key.D, Key.K).PressKeys(Key.M).PressKeys(Key.N);
         Assert.Equal(wins, Profile.GetPlayerTotalStats(EPlayerStats.games_won));
-        Assert.Equal((testMode, testMode, testMode), (round.MaalSelected, round.GameFinished, !before.SequenceEqual(round.ShuffledDeck)));
+        Assert.Equal((testMode, testMode), (round.MaalSelected, round.GameFinished));
+        Assert.Equal(!testMode, before.SequenceEqual(round.ShuffledDeck));
     }
 }

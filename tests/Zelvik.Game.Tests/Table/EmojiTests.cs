@@ -52,7 +52,7 @@ public sealed class EmojiTests
 
         var picker = game.Find<EmojiListController>();
         Assert.False(picker.LoadingPanel.Active);
-        Assert.Equal(["a", "b", "dear", "gem"], picker.ListingContainer.Children.Where(cell => cell.Active).Select(cell => cell.Name));
+        Assert.Equal(["a", "b", "dear", "gem"], picker.ListingContainer.Children.Select(cell => cell.Name));
         Assert.Equal(6, hub.GetDownloadedEmojiData()!.Count);
     }
 
@@ -62,7 +62,8 @@ public sealed class EmojiTests
         using var game = Dealt(new()).SendEmoji("Tea").SendEmoji("Namaste").Wait(1);
         var emoji = Assert.Single(Live(game));
         Assert.Equal("namaste", emoji.Entry.emojiID);
-        Assert.True(Vector2.Distance(game.Table().Seats.Views[0].Position + emoji.Entry.DistanceFromPlayer, emoji.WorldPosition) < 0.01f);
+        var landing = game.Table().Seats.Views[0].Position + emoji.Entry.DistanceFromPlayer;
+        Assert.True(Vector2.Distance(landing, emoji.WorldPosition) < 0.01f);
 
         var hub = game.Find<EmojiController>();
         foreach (var entry in hub.GetDownloadedEmojiData()!)
@@ -107,6 +108,13 @@ public sealed class EmojiTests
     }
 
     [Fact]
+    public void AResumedRoundOffersEmojisInItsFirstTurn()
+    {
+        using var game = Dealt(new()).Kill().Relaunch().WaitForMyTurn().SendEmoji("Namaste");
+        Assert.Single(Live(game));
+    }
+
+    [Fact]
     public void TheHubReportsEachRefusalButOnlyTheFirstPermissionAndNoneWithoutAList()
     {
         using var game = Dealt(new());
@@ -127,7 +135,8 @@ public sealed class EmojiTests
         var (hub, senders) = (game.Find<EmojiController>(), new List<string>());
         hub.OnEmojiReceivedFromServer.Subscribe(game.App, (_, sender, _) => senders.Add(sender));
 
-        Array.ForEach<EmojiSender?>([null, new("echo", "", "tea"), new("Sita", "", "tea"), new("Ram", "", "unknown")], hub.EmojiReceived);
+        List<EmojiSender?> messages = [null, new("echo", "", "tea"), new("Sita", "", "tea"), new("Ram", "", "unknown")];
+        messages.ForEach(hub.EmojiReceived);
         Assert.Equal(["Sita"], senders);
 
         hub.PlayerTurnChanged(game.Table().Seats.Views[0].Position);

@@ -10,5 +10,6 @@ public static class EmojiSteps
         game.Tap(game.Find<TestingEmoji>().EmojiSendButtons[seat]).Wait(1);
 
     public static TestGame SendEmoji(this TestGame game, string name, int seat = 0) =>
-        game.OpenEmojis(seat).Tap(name).WaitUntil(() => !game.Find<EmojiPlayController>().EmojiPanel.Active, 1, "the picker to close");
+        game.OpenEmojis(seat).Tap(name)
+            .WaitUntil(() => !game.Find<EmojiPlayController>().EmojiPanel.Active, 1, "the picker to close");
 }

@@ -4,6 +4,7 @@ using Zelvik.Engine.Scenes;
 using Zelvik.Engine.Ui;
 using Zelvik.Game.Look.Panels;
 using Zelvik.Game.Round;
+using Zelvik.Game.Table.Emojis;
 using Zelvik.Rules.Searches;
 
 namespace Zelvik.TestHost.Tables;
@@ -16,7 +17,9 @@ internal sealed class StrayGestures(TestGame game, Random random)
     private bool HasCardPanel => _table.ShowPanel.IsOpen || _table.Panels.ManualDeclare.IsOpen;
 
     private bool IsCovered =>
-        _table.Panels.MainMenuPanel.IsOpen || _table.Panels.Reading.Children.OfType<Popup>().Any(popup => popup.IsOpen);
+        _table.Panels.MainMenuPanel.IsOpen
+        || game.Find<EmojiPlayController>().EmojiPanel.IsOpen
+        || _table.Panels.Reading.Children.OfType<Popup>().Any(popup => popup.IsOpen);
 
     public void Make()
     {

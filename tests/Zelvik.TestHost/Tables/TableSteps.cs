@@ -20,8 +20,13 @@ public static class TableSteps
     public static Vector2 ThrowPoint => Canvas.FromWorld(TableGeometry.Pile);
 
     /// <summary>Opens the table as a city would, with the options waiting.</summary>
-    public static TestGame Open(this TableSetup setup) =>
-        new(new() { Seed = setup.Seed, DevMode = setup.DevMode, Scene = TolvaneConstants.SceneNames.GAME_SCENE, Prepare = _ => Choose(setup) });
+    public static TestGame Open(this TableSetup setup) => new(new()
+    {
+        Seed = setup.Seed,
+        DevMode = setup.DevMode,
+        Scene = TolvaneConstants.SceneNames.GAME_SCENE,
+        Prepare = _ => Choose(setup),
+    });
 
     /// <summary>Opens the table and starts the deal.</summary>
     public static TestGame Deal(this TableSetup setup)

@@ -17,7 +17,7 @@ internal sealed class EmojiShots : IShotList
     [
         new("emoji-picker", () => Dealt(FullTable).OpenEmojis()),
         new("emoji-refused", () => Dealt(FullTable with { Coins = 250 }).OpenEmojis().Tap("Tea").Wait(1)),
-        new("emoji-playing", () => Dealt(FullTable).SendEmoji("Marigold").SendEmoji("Tomato", 1).SendEmoji("Love", 2).Wait(1.3f)),
+        new("emoji-playing", () => Dealt(FullTable).SendEmoji("Marigold").SendEmoji("Tomato", 2).Wait(0.65f)),
         new("emoji-all", () => AllAtOnce(Dealt(FullTable)).Wait(1.55f)),
         new("table-card-fetcher", () => Dealt(FullTable with { DevMode = true })
             .Tap("Card fetcher").Tap("Number down").Tap("Suit down").Tap("Fetch").Wait(0.3f)),

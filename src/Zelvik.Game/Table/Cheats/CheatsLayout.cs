@@ -3,11 +3,13 @@ using Zelvik.Game.Round;
 
 namespace Zelvik.Game.Table.Cheats;
 
-/// <summary>The tester's corner of the table: the card fetcher and a reminder of the keys. Outside test mode it is empty.</summary>
+/// <summary>The tester's corner of the table: the card fetcher and a reminder of the keys. Only in test mode.</summary>
 public static class CheatsLayout
 {
     private const string Keys =
-        "S, D, C or H with 1-9, 0, J, Q or K: next card\nM: maal   Y: test a sequence   N: new game\nX: experience   W with Up or Down: win or loss";
+        "S, D, C or H with 1-9, 0, J, Q or K: next card\n" +
+        "M: maal   Y: test a sequence   N: new game\n" +
+        "X: experience   W with Up or Down: win or loss";
 
     public static Node Build(TableScene table)
     {

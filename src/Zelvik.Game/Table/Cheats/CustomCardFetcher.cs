@@ -33,7 +33,9 @@ public sealed class CustomCardFetcher(TableScene table) : Component
     public void DecreaseCardNum() => SetCardNum(Previous(_currentCardNum, CardFace.King));
 
     public void FetchCustomCard() =>
-        ImgIndicator.Color = _deck.MoveToTop(new(_currentCardNum, (Suite)_currentSuiteIndex)) ? Palette.LampGreen : Palette.LampRed;
+        ImgIndicator.Color = _deck.MoveToTop(new(_currentCardNum, (Suite)_currentSuiteIndex))
+            ? Palette.LampGreen
+            : Palette.LampRed;
 
     private static int Next(int value, int last) => value < last ? value + 1 : 1;
 

@@ -103,7 +103,8 @@ public sealed class TestScript(TableScene table) : Component
             return;
         }
 
-        List<CardZelvik> cards = [FindOrLast(new(CardFace.Ace, Suite.Heart)), FindOrLast(new(4, Suite.Heart)), FindOrLast(CardFace.Star)];
+        List<CardFace> wanted = [new(CardFace.Ace, Suite.Heart), new(4, Suite.Heart), CardFace.Star];
+        var cards = wanted.ConvertAll(FindOrLast);
         var isValid = SequenceCheckZelvik.IsSequenceAnyLength(cards, seenMaal: true);
         PrintLog.Log($"SEQ: {string.Concat(cards)}: validity: {isValid} **************");
 

@@ -14,8 +14,8 @@ internal static class BenchLayout
         }
 
         var bench = new GameController();
-        return new Popup("Test bench", Column(Space.M, Row(Space.M, Formulas(bench), Network(bench)), Row(Space.M, Statistics(), Files())))
-            .With(bench, new PingToServer());
+        var sections = Column(Space.M, Row(Space.M, Formulas(bench), Network(bench)), Row(Space.M, Statistics(), Files()));
+        return new Popup("Test bench", sections).With(bench, new PingToServer());
     }
 
     private static Node Formulas(GameController bench) =>
@@ -31,7 +31,8 @@ internal static class BenchLayout
         address.Text = NetworkUtility.IpAddress;
         return Section("Network",
             Row(Space.S, address, Buttons.Go("Ping", () => bench.Ping(address.Text)).Compact()).FillWidth(),
-            Stack(bench.TxtPingStatus.AlignedLeft().At(Anchors.TopLeft)).Fill().Padded(Space.M, Space.S).Backed(Surfaces.Well)).High(316);
+            Stack(bench.TxtPingStatus.AlignedLeft().At(Anchors.TopLeft)).Fill().Padded(Space.M, Space.S)
+                .Backed(Surfaces.Well)).High(316);
     }
 
     private static Node Statistics() =>
@@ -55,5 +56,6 @@ internal static class BenchLayout
         }).Compact();
 
     private static Node Section(string title, params IEnumerable<Node> content) =>
-        Column(Space.S, content.Prepend(Texts.Caption(title).AlignedLeft())).Wide(548).Padded(Space.M, Space.M * 0.75f).Backed(Surfaces.Tile);
+        Column(Space.S, content.Prepend(Texts.Caption(title).AlignedLeft()))
+            .Wide(548).Padded(Space.M, Space.M * 0.75f).Backed(Surfaces.Tile);
 }

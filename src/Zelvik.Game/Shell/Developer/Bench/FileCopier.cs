@@ -3,12 +3,13 @@ namespace Zelvik.Game.Shell.Developer.Bench;
 /// <summary>Copies files for the developer's tools.</summary>
 public static class FileCopier
 {
-    /// <summary>Copies the file with the last of these extensions that exists. With none, a missing target is made empty.</summary>
+    /// <summary>Copies the last of these extensions that exists. With none, a missing target is made empty.</summary>
     public static void CopyFile(string sourceDir, string targetDir, string fileName, IEnumerable<string> extensions)
     {
         var target = Path.Combine(targetDir, fileName);
         Directory.CreateDirectory(targetDir);
-        if (extensions.Select(extension => Path.Combine(sourceDir, fileName + extension)).LastOrDefault(File.Exists) is { } source)
+        var candidates = extensions.Select(extension => Path.Combine(sourceDir, fileName + extension));
+        if (candidates.LastOrDefault(File.Exists) is { } source)
         {
             CopyFile(source, target, overwrite: true);
         }

@@ -58,7 +58,7 @@ public sealed class GameController : Component
 
     public static void ExitGame() => TolvaneUtil.LoadMainScene(GameActionsEnum.game_exit);
 
-    /// <summary>Asks the address for a page, starts the repeating ping of the configured host, and sends the address an echo.</summary>
+    /// <summary>Tries the address as a page and as a host, and starts the repeating ping of the configured one.</summary>
     public void Ping(string address) => Run(async () =>
     {
         AppendStatus($"Pinging {address}");
@@ -79,17 +79,21 @@ public sealed class GameController : Component
         TestFormulas();
     }
 
-    private static TextField NumberField(string name, string value) => Widgets.Field("", 7).Named(name).Set(field => field.Text = value);
+    private static TextField NumberField(string name, string value) =>
+        Widgets.Field("", 7).Named(name).Set(field => field.Text = value);
 
-    private static void Increase(EPlayerStats stat, long value) => AchievementDataHandler.GetInstance()?.IncreaseStatsValue(stat, value);
+    private static void Increase(EPlayerStats stat, long value) =>
+        AchievementDataHandler.GetInstance()?.IncreaseStatsValue(stat, value);
 
-    private static int NumberIn(TextField input) => int.TryParse(input.Text, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    private static int NumberIn(TextField input) =>
+        int.TryParse(input.Text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     private void TestFormulas()
     {
         var level = (int)SliderLevel.Value;
         TxtLevel.Text = $"Level {level}";
-        if (Inputs.Select(NumberIn).ToList() is not [> 0 and var baseCoins, > 0 and var baseGems, > 0 and var coinStep, > 0 and var gemStep])
+        var numbers = Inputs.Select(NumberIn).ToList();
+        if (numbers is not [var baseCoins, var baseGems, var coinStep, var gemStep] || numbers.Min() <= 0)
         {
             TxtTest.Text = "Each field needs a whole number above 0.";
             return;
@@ -98,7 +102,8 @@ public sealed class GameController : Component
         var coins = DropDownOptions.Selected == 0
             ? TolvaneUtil.GetCoinsValueForLevel(baseCoins, level, coinStep)
             : TolvaneUtil.GetCoinsValueForLevelAlternative(baseCoins, level, coinStep);
-        TxtTest.Text = $"finalCoinValue => {coins}\nfinalGemsValue => {TolvaneUtil.GetGemsValueForLevel(baseGems, level, gemStep)}";
+        var gems = TolvaneUtil.GetGemsValueForLevel(baseGems, level, gemStep);
+        TxtTest.Text = $"finalCoinValue => {coins}\nfinalGemsValue => {gems}";
         PrintLog.Log(TxtTest.Text);
     }
 

@@ -3,7 +3,7 @@ using Zelvik.Services;
 
 namespace Zelvik.Game.Shell.Developer.Bench;
 
-/// <summary>In test mode, copies the saved round into JSON files: four slots in turn, and a pair that is always the latest.</summary>
+/// <summary>In test mode, copies the saved round into JSON files: four slots in turn, and a pair for the latest.</summary>
 /// <param name="dataFolder">Without one nothing is written.</param>
 public sealed class Simulation(string? dataFolder)
 {
@@ -28,7 +28,9 @@ public sealed class Simulation(string? dataFolder)
     public void SaveDataToFileAfterDelay(float delay) => App.Current.After(delay, SaveDataToFile, Clock.Real);
 
     public void SaveDataToFile() =>
-        SaveToTxt(App.Current.Prefs.GetString(ConstantsZelvik.JStringGameData), App.Current.Prefs.GetString(ConstantsZelvik.JStringPlayersData));
+        SaveToTxt(
+            App.Current.Prefs.GetString(ConstantsZelvik.JStringGameData),
+            App.Current.Prefs.GetString(ConstantsZelvik.JStringPlayersData));
 
     public void SaveToTxt(string gameData, string playerData)
     {

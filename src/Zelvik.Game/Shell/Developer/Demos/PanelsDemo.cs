@@ -15,7 +15,8 @@ internal static class PanelsDemo
                 Sample("Slides for typing", () => Show(Sliding()))),
             Shelf("Dialogs", Messages().Select(message =>
                 Sample(message.title!, () => MessagePanelsHandler.GetInstance()?.ShowMessageInPanel(message)))),
-            Shelf("Toasts", Enum.GetValues<ToastType>().Select(type => Sample($"{type}", () => Toast($"A toast of type {type}", type)))));
+            Shelf("Toasts", Enum.GetValues<ToastType>().Select(type =>
+                Sample($"{type}", () => Toast($"A toast of type {type}", type)))));
         return new Popup("Panels", samples).Holding(stage);
 
         void Show(Node panel)

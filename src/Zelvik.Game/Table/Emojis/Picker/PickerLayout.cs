@@ -11,7 +11,12 @@ internal static class PickerLayout
         var window = Widgets.Scroll(grid).Sized(700, 276);
         var (loading, nothing) = (new Spinner().Hidden(), Texts.Caption("No emojis to send just now.").Hidden());
         var balances = Row(Space.S, Balance(ECurrency.coin, Pictures.Coin), Balance(ECurrency.gem, Pictures.Gem));
-        var picker = new EmojiListController(hub, grid, Cell) { Window = window, LoadingPanel = loading, NoResultPanel = nothing };
+        var picker = new EmojiListController(hub, grid, Cell)
+        {
+            Window = window,
+            LoadingPanel = loading,
+            NoResultPanel = nothing,
+        };
 
         var popup = new Popup("Send an emoji", Column(Space.S, Stack(window, loading, nothing), balances).With(picker));
         popup.Frame!.At(Anchors.Centre, y: -50);
