@@ -9,6 +9,7 @@ namespace Zelvik.Game.Table.Emojis;
 public sealed class EmojiController : Singleton<EmojiController>
 {
     private List<EmojiDataGameObject>? _emojiData = [];
+    private bool _roundAllowsEmojis;
     private bool _emojiCanBeShown;
     private Vector2 _ourPosition;
     private Vector2 _positionToSendEmoji;
@@ -39,6 +40,12 @@ public sealed class EmojiController : Singleton<EmojiController>
     {
         _emojiData = emojis?.ToList();
         OnEmojiDownloaded.Raise();
+
+        // A resumed round can open its first turn before the list is here.
+        if (_roundAllowsEmojis)
+        {
+            SetEmojiCanPlayStatus(true);
+        }
     }
 
     public void AddEmojiData(EmojiDataGameObject entry)
@@ -52,6 +59,7 @@ public sealed class EmojiController : Singleton<EmojiController>
 
     public void SetEmojiCanPlayStatus(bool canPlay)
     {
+        _roundAllowsEmojis = canPlay;
         if (_emojiCanBeShown && canPlay)
         {
             return;
