@@ -1,0 +1,35 @@
+namespace Zelvik.Game.Shell.Daily.Week;
+
+/// <summary>Moves the calendar's test clock. It is there in testing mode only.</summary>
+internal sealed class TestDatePanel(Label today, Label claimDay, Label streak) : Component
+{
+    private const string DateFormat = "d MMM yyyy";
+
+    public static Node Build()
+    {
+        var (today, claimDay, streak) = (Texts.Small(), Texts.Small(), Texts.Small());
+        var controls = Row(Space.M, today, claimDay, streak,
+            Buttons.Go("Next day", IncreaseTheTestDate).Compact(), Buttons.Danger("Reset", SetTestDateToCurrent).Compact());
+        var fold = Buttons.Round("clock", () => controls.Active = !controls.Active, size: 42);
+        return Row(Space.M, fold, controls).Padded(Space.S, Space.XS).Backed(Surfaces.Pill).At(Anchors.Bottom, y: -Space.XS)
+            .With(new TestDatePanel(today, claimDay, streak));
+    }
+
+    protected override void OnEnable()
+    {
+        DailyRewards.OnDailyRewardAvailable.Subscribe(WhileEnabled, (_, _) => DisplayCurrentTestDate());
+        DisplayCurrentTestDate();
+    }
+
+    private static void IncreaseTheTestDate() => DailyRewards.SetTestCurrentDate(DailyRewards.GetTestDate().AddDays(1), reset: false);
+
+    private static void SetTestDateToCurrent() => DailyRewards.SetTestCurrentDate(App.Now, reset: true);
+
+    private void DisplayCurrentTestDate()
+    {
+        var claimDate = DailyRewards.GetClaimingDate();
+        today.Text = $"Today: {DateAndTimeHelper.ToFormat(DailyRewards.GetTestDate(), DateFormat)}";
+        claimDay.Text = $"Claim Day: {(claimDate == DateTime.MinValue ? "Today" : DateAndTimeHelper.ToFormat(claimDate, DateFormat))}";
+        streak.Text = $"Streak: {DailyRewards.GetDailyRewardStreak()}";
+    }
+}
