@@ -70,7 +70,7 @@ public static class Festive
         for (var swag = 0; swag < Swags && !lit; swag++)
         {
             brush.At(swag * Swag, Top, 1, () =>
-                brush.Line(FormattableString.Invariant($"M0 0 Q{Swag / 2} {2 * Sag} {Swag} 0"), Palette.Night, 2.5f));
+                brush.Line(FormattableString.Invariant($"M0 0 Q{Swag / 2} {2 * Sag} {Swag} 0"), Palette.BlueLight, 2));
         }
 
         AlongString(brush, perSwag: 6, index =>
@@ -82,8 +82,8 @@ public static class Festive
             }
 
             brush.Fill("M0 5 C9 8 8 19 0 25 C-8 19 -9 8 0 5 Z",
-                lit ? new Shade(colour.Mix(Palette.White, 0.75f), colour) : new Shade(colour.Mix(Palette.Night, 0.45f), Palette.Slate));
-            brush.Fill("M-3.5 -1 h7 v8 h-7 Z", Palette.Night);
+                lit ? new Shade(colour.Mix(Palette.White, 0.75f), colour) : new Shade(colour.Mix(Palette.Night, 0.3f), colour.Mix(Palette.Night, 0.6f)));
+            brush.Fill("M-3.5 -1 h7 v8 h-7 Z", Palette.BlueLight);
         });
     }
 

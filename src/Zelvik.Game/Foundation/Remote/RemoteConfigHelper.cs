@@ -22,6 +22,9 @@ public sealed class RemoteConfigHelper(IReadOnlyList<RemoteData>? remoteDatas = 
     /// <summary>Raised at the start and after each applied fetch, once the settings hold the new values.</summary>
     public static Signal ActionConfigDataUpdated => Settings.Updated;
 
+    /// <summary>False until the first update, while the settings hold only the shipped defaults and not the cached values.</summary>
+    public static bool IsLoaded => Settings.IsLoaded;
+
     public static string? AchievementsUrl => Settings.Text("achievements_v1");
     public static UpdateData? AppUpdate => Settings.Record<UpdateData>("app_update");
     public static RateFrequency? RateFrequencyData => Settings.Record<RateFrequency>("rate_frequency_v1");

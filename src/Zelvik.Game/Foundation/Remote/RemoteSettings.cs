@@ -21,8 +21,11 @@ internal sealed class RemoteSettings
 
     public Signal Updated { get; } = new();
 
+    public bool IsLoaded { get; private set; }
+
     public void Update(RemoteConfigController store)
     {
+        IsLoaded = true;
         _parsed.Clear();
         foreach (var key in _texts.Keys.Union(store.RemoteDatas.Select(entry => entry.key)).ToList())
         {

@@ -91,7 +91,7 @@ public static class DailyRewards
 
     private static void TakeRemoteTable()
     {
-        if (RemoteConfigHelper.DailyRewardsDataRemote is { dailyRewards.Count: > 0 } set)
+        if (RemoteConfigHelper.IsLoaded && RemoteConfigHelper.DailyRewardsDataRemote is { dailyRewards.Count: > 0 } set)
         {
             SetDailyRewardsWithStreak(set);
         }

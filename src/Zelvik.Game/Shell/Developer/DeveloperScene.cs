@@ -24,6 +24,8 @@ public static class DeveloperScene
         new("Effects", "sparkle", EffectsDemo.Build),
         new("Progress", "stats", ProgressDemo.Build),
         new("Rewards", "coin", RewardsDemo.Build),
+        new("Daily clock", "calendar", StreakDemo.BuildCalendar),
+        new("Streak bar", "level-badge", StreakDemo.BuildBar),
         new("Adverts", "advert", AdvertsDemo.Build),
         new("Sounds", "sound", AudioSlider.BuildPanel),
         new("Overview", "trophy", TableDemos.Overview),

@@ -1,9 +1,12 @@
-using Zelvik.Game.Shell.Choices;
-using Zelvik.Game.Shell.Cities;
-using Zelvik.Game.Shell.Updates;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Goals.Banners;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shell.Choices;
+using Zelvik.Game.Shell.Cities;
+using Zelvik.Game.Shell.Daily;
+using Zelvik.Game.Shell.FreeRewards;
+using Zelvik.Game.Shell.Updates;
+using Zelvik.Game.Shell.Wheel;
 using Zelvik.Game.Shopping;
 
 namespace Zelvik.Game.Shell.Lobby;
@@ -23,7 +26,7 @@ public static class LobbyLayout
     {
         var (topBar, dock) = (TopBar(hub), Dock(hub));
         Node[] middle = [ModeLayout.Build(), CityLayout.Build()];
-        var column = new ManageTheItemsOnScreen(() => false)
+        var column = new ManageTheItemsOnScreen(() => DailyRewards.IsDailyRewardAvailable(includeMissedItems: true))
         {
             TopItem = topBar,
             MiddleItems = middle,
@@ -44,9 +47,9 @@ public static class LobbyLayout
 
     private static Node Dock(MainSceneUiManager hub)
     {
-        var daily = new DockButton("Daily", "calendar", null);
-        var spin = new DockButton("Spin", "wheel", null);
-        var free = new DockButton("Free", "gift", null);
+        var daily = new DockButton("Daily", "calendar", hub.ShowDailyRewardPanel).Marked(DailyRewardIndicator.Build());
+        var spin = new DockButton("Spin", "wheel", hub.ShowSpinWheelPanel).Marked(new SpinWheelIndicator(hub.Panels.Wheel).Build());
+        var free = new DockButton("Free", "gift", hub.ShowPanelFreeRewards).Marked(new RewardNotificationDotController().Build());
         var achievements = new DockButton("Achievements", "trophy", hub.ShowAchievementsPanel)
             .Marked(AchievementNotificationDotController.Build());
         var cards = new DockButton("Cards", "cards", hub.Panels.CardDesigns.Open);

@@ -1,10 +1,13 @@
 using Zelvik.Game.PlayerData.Goals.Lists;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Shell.Choices;
+using Zelvik.Game.Shell.Daily.Week;
+using Zelvik.Game.Shell.FreeRewards;
 using Zelvik.Game.Shell.LevelUps;
 using Zelvik.Game.Shell.Options;
 using Zelvik.Game.Shell.Profiles;
 using Zelvik.Game.Shell.Rating;
+using Zelvik.Game.Shell.Wheel;
 using Zelvik.Game.Shopping.Shelves;
 using Zelvik.Game.Table.Tutorial;
 
@@ -17,6 +20,9 @@ public sealed class LobbyPanels : Node
     {
         this.Fill();
         Add(ShopLayout.Build());
+        Daily = Add(DailyRewardsLayout.Build());
+        Wheel = SpinWheelLayout.Build();
+        Add(Wheel.Popup);
         Achievements = Add(AchievementsLayout.Build(hub.ShowCompletedAchievementsPanel));
         CompletedAchievements = Add(AchievementsLayout.BuildCompleted());
         Statistics = Add(StatisticsLayout.Build());
@@ -30,6 +36,12 @@ public sealed class LobbyPanels : Node
         LevelUp = Add(LevelUpUIHandler.Build(hub.ActionLevelUpComplete.Raise));
         Rate = Add(RateLayout.Build(hub.ActionRatePanelDisplayed.Raise));
     }
+
+    public Popup Daily { get; }
+
+    public SpinManager Wheel { get; }
+
+    public Popup Free => field ??= Add(FreeRewardsLayout.Build());
 
     public Popup Achievements { get; }
 

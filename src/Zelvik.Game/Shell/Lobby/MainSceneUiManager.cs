@@ -1,10 +1,12 @@
+using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.PlayerData.Levels;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shell.Daily;
+using Zelvik.Game.Shell.FreeRewards;
 using Zelvik.Game.Shell.LevelUps;
-using Zelvik.Game.Shell.Updates;
-using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.Shell.Plugins;
 using Zelvik.Game.Shell.Rating;
+using Zelvik.Game.Shell.Updates;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants;
 
 namespace Zelvik.Game.Shell.Lobby;
@@ -34,6 +36,12 @@ public sealed class MainSceneUiManager : Singleton<MainSceneUiManager>
     public void ShowAboutUsPanel() => Panels.AboutUs.Open();
 
     public void ShowOSPanel() => Panels.Licences.Open();
+
+    public void ShowDailyRewardPanel() => Panels.Daily.Open();
+
+    public void ShowSpinWheelPanel() => Panels.Wheel.Popup.Open();
+
+    public void ShowPanelFreeRewards() => Panels.Free.Open();
 
     public void ShowAchievementsPanel()
     {
@@ -105,7 +113,10 @@ public sealed class MainSceneUiManager : Singleton<MainSceneUiManager>
 
     private bool TryRewardPopup(RewardPopupKind kind) => kind switch
     {
+        RewardPopupKind.DailyReward => OpenIf(DailyRewards.IsDailyRewardAvailable(includeMissedItems: false), ShowDailyRewardPanel),
+        RewardPopupKind.Wheel => OpenIf(Panels.Wheel.CanFreeSpinNow(), ShowSpinWheelPanel),
         RewardPopupKind.Achievements => OpenIf(Achievements.AnyToClaim, ShowAchievementsPanel),
+        RewardPopupKind.FreeRewards => OpenIf(RewardNotificationDotController.HasFreeReward(), ShowPanelFreeRewards),
         _ => false,
     };
 

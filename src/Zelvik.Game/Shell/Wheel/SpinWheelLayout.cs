@@ -7,13 +7,14 @@ public sealed class SpinWheelLayout
     {
         TopPrize = Column(0,
             Stack(Widgets.Icon("sunburst", 190).Pinned(Anchors.Centre), Widgets.Picture(Pictures.Named("heaps/coins-6"), 140)),
-            Texts.Caption("Win up to"),
+            Texts.Caption("Win up to").Padded(0, Space.S, 0, 0),
             Widgets.Amount(Pictures.Coin, TopAmount));
         FreeSpinTimerPanel = Widgets.Pill(Widgets.Icon("clock", 20).Tinted(Palette.Quiet), FreeSpinTimerText).Wide(260);
         SpinWithAdsButton.Face.Add(AdCounter);
         var actions = Column(Space.M, FreeSpinTimerPanel, FreeSpinButton, SpinWithAdsButton, Hint).High(160);
         var frame = new Frame("Lucky Wheel", Column(Space.S, TopPrize, actions).Wide(360), () => Popup!.Close());
-        Popup = new Popup(Row(Space.XL, Wheel.Node.At(Anchors.Centre, y: 12), frame)).Named("Lucky Wheel").Holding(Overlay);
+        Popup = new Popup(Stack(Overlay, Row(Space.XL, Wheel.Node.At(Anchors.Centre, y: 12), frame)).Fill()).Named("Lucky Wheel");
+        Popup.Panel.OverlayPanel!.Background = new Box(Palette.Scrim.WithAlpha(230));
         CloseButton = frame.CloseButton;
     }
 
@@ -39,7 +40,7 @@ public sealed class SpinWheelLayout
 
     public Label AdCounter { get; } = Widgets.Tag("", Tone.Red).Pinned(Anchors.TopRight, 2, -8);
 
-    /// <summary>Takes all input during a spin.</summary>
+    /// <summary>Dims what lies behind the wheel a little more during a spin.</summary>
     public Node Overlay { get; } = new Node().Fill().Backed(Surfaces.Plain).Tinted(Palette.Black.Faded(0.1f)).Blocking().Hidden();
 
     public static SpinManager Build()

@@ -4,6 +4,7 @@ using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Payouts;
 using Zelvik.Game.PlayerData.Pictures;
 using Zelvik.Game.PlayerData.Prizes;
+using Zelvik.Game.Shell.Lobby;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants;
 
 namespace Zelvik.Game.Shell.Daily.Week;
@@ -30,6 +31,14 @@ public sealed class DailyRewardListViewController(DailyRewardsLayout view)
         ReloadData();
         DailyRewards.OnDailyRewardsWithStreakUpdated.Subscribe(WhileEnabled, _ => ReloadData());
         AdsController.GetInstance()?.LoadRewardAdIfNotLoaded();
+    }
+
+    protected override void OnDisable()
+    {
+        if (ManageTheItemsOnScreen.GetInstance() is { IsEnabled: true } page)
+        {
+            page.RearrangeTheMiddleItems();
+        }
     }
 
     private static long CoinsOf(DailyRewardsData day)

@@ -19,8 +19,7 @@ internal sealed class DayCellLayout
 
     public DayCellLayout(Action onClick)
     {
-        _prize = Column(Space.XS, Stack(_rays, ItemImage).High(112), Widgets.Amount(Pictures.Coin, AmountText));
-        CurrencyIcon = _prize.Children[1].Children.OfType<Sprite>().First();
+        _prize = Column(Space.XS, Stack(_rays, ItemImage).High(112), Row(Space.XS, CurrencyIcon, AmountText));
         _leaf = Stack(_prize.At(Anchors.Top, y: 42), DayText, _lock, _advert, _missed, _stamp, CollectIndicator).Fill().Padded(5);
         Button = Buttons.Of(_leaf, onClick).Sized(Width, Height);
     }
@@ -31,7 +30,7 @@ internal sealed class DayCellLayout
 
     public Sprite ItemImage { get; } = Widgets.Picture(null, 100);
 
-    public Sprite CurrencyIcon { get; }
+    public Sprite CurrencyIcon { get; } = Widgets.Picture(null, 24);
 
     public Label AmountText { get; } = new("", TextStyles.Button with { Color = Palette.GoldLight });
 
