@@ -8,7 +8,7 @@ public static class RewardSteps
     /// <summary>Waits for the reward panel, collects, and lets everything land.</summary>
     public static TestGame CollectPrize(this TestGame game)
     {
-        game.WaitUntil(() => RewardCollectingScript.IsBusy, what: "the reward panel").WaitUntil(() => game.CanTap(Button()));
+        game.WaitUntil(() => RewardCollectingScript.IsBusy, what: "the reward panel").Wait(1.5f);
         return game.Tap(Button()).WaitUntil(() => !RewardCollectingScript.IsBusy, what: "the reward to land").Wait(0.3f);
 
         string Button() => game.Texts().Find(text => text.EndsWith(" is enough", StringComparison.Ordinal)) ?? "Collect";

@@ -81,8 +81,9 @@ public static class Festive
                 brush.Disc(0, 15, halo, colour.Faded(0.05f));
             }
 
-            brush.Fill("M0 5 C9 8 8 19 0 25 C-8 19 -9 8 0 5 Z",
-                lit ? new Shade(colour.Mix(Palette.White, 0.75f), colour) : new Shade(colour.Mix(Palette.Night, 0.3f), colour.Mix(Palette.Night, 0.6f)));
+            brush.Fill("M0 5 C9 8 8 19 0 25 C-8 19 -9 8 0 5 Z", lit
+                ? new Shade(colour.Mix(Palette.White, 0.75f), colour)
+                : new Shade(colour.Mix(Palette.Night, 0.3f), colour.Mix(Palette.Night, 0.6f)));
             brush.Fill("M-3.5 -1 h7 v8 h-7 Z", Palette.BlueLight);
         });
     }

@@ -8,7 +8,8 @@ public sealed class DailyRewardsTests
     private static string Week => string.Concat(DailyRewards.GetDailyRewards().Select(day => Letter(day.collectStatus)));
 
     private static string Milestones =>
-        string.Concat(DailyRewards.GetDailyRewardsWithStreakRewards().streakRewards.Select(milestone => Letter(milestone.collectStatus)));
+        string.Concat(DailyRewards.GetDailyRewardsWithStreakRewards().streakRewards
+            .Select(milestone => Letter(milestone.collectStatus)));
 
     // A history has a letter for each date: x claims, o only looks, and a space stays away.
     [Theory]
@@ -63,7 +64,8 @@ public sealed class DailyRewardsTests
     public void Coins_are_scaled_once_a_run_and_a_new_table_restarts_the_week()
     {
         static string Table(string id) => $$"""
-            {"id":"{{id}}","dailyRewards":[{"day":1,"rewards":[{"amount":103,"itemIdentifier":"coin"},{"amount":10,"itemIdentifier":"gem"}]}]}
+            {"id":"{{id}}","dailyRewards":[{"day":1,"rewards":[
+                {"amount":103,"itemIdentifier":"coin"},{"amount":10,"itemIdentifier":"gem"}]}]}
             """;
         using var game = Open(level: 4, ("daily_rewards", Table("a")));
         game.Relaunch().Tap("Daily").ClaimDays(1);
@@ -88,7 +90,8 @@ public sealed class DailyRewardsTests
 
         game.DaysLater(2);
         Assert.True(game.HasRedDot("Daily") && !game.Shows("Catch up"));
-        game.Tap("Day 5").Kill().Relaunch().StartAdverts().Tap("Daily").Tap("Catch up").Tap("Watch Ad").SkipAdvert();
+        game.Tap(game.Visible().OfType<Label>().Single(label => label.Text == "Collect").CanvasPosition + new Vector2(0, 14));
+        game.Kill().Relaunch().StartAdverts().Tap("Daily").Tap("Catch up").Tap("Watch Ad").SkipAdvert();
         Assert.Equal((1700 + 1000, "xxxmx.."), (Coins, Week));
 
         game.Wait(3).Tap("Watch Ad").WatchAdvert().CollectPrize();

@@ -25,15 +25,16 @@ public sealed class FreeRewardsTests
     {
         using var game = Open().StartAdverts().Tap("Free").Tap("Free gift").CollectPrize();
         Assert.False(game.CanTap("Free gift") || game.CanTap("Free reward 2"));
-        game.Tap("Free reward 1").SkipAdvert().Wait(3).Tap("Free reward 1").WatchAdvert().Kill().Relaunch().StartAdverts().Tap("Free");
+        game.Tap("Free reward 1").SkipAdvert().Wait(3).Tap("Free reward 1").WatchAdvert().Kill()
+            .Relaunch().StartAdverts().Tap("Free");
         foreach (var slot in Enumerable.Range(2, 3))
         {
             game.Wait(3).Tap($"Free reward {slot}").WatchAdvert().CollectPrize();
         }
 
         Assert.Equal((250 + 400 + 600 + 1000, 2), (Coins, Gems));
-        Assert.False(game.Tap("close").Minimise(TimeSpan.FromMinutes(115)).Wait(2).HasRedDot("Free"));
-        Assert.True(game.Minimise(TimeSpan.FromMinutes(5)).Wait(2).HasRedDot("Free"));
+        Assert.False(game.Tap("close").ShiftClock(TimeSpan.FromMinutes(115)).Wait(2).HasRedDot("Free"));
+        Assert.True(game.ShiftClock(TimeSpan.FromMinutes(5)).Wait(2).HasRedDot("Free"));
         game.Tap("Free").Wait(1);
         Assert.True(game.CanTap("Free gift") && game.CanTap("Free reward 1"));
     }

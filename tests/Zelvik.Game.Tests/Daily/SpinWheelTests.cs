@@ -1,3 +1,4 @@
+using Zelvik.Game.Ads;
 using Zelvik.Game.Shell.Wheel;
 using static Zelvik.Game.Tests.Daily.RewardLobby;
 
@@ -46,7 +47,8 @@ public sealed class SpinWheelTests
     [Fact]
     public void A_free_spin_is_followed_by_advert_spins_until_they_run_out()
     {
-        using var game = Open(level: 4, SureCoins, ("spin_wheel_with_ads_limit", "2")).StartAdverts().Tap("Spin");
+        using var game = Open(level: 4, SureCoins).StartAdverts().Tap("Spin");
+        game.Find<AdsController>().GetAdRule().spinWheelAdsLimit = 2;
         Assert.Equal([5, 2000], game.Find<PickerWheel>().WheelPieces.Select(piece => piece.amount));
         Assert.False(game.Tap("Free Spin").CanTap("close"));
         game.CollectPrize().WaitForText("Free Spin 59:").Tap("Advert spin").SkipAdvert();

@@ -20,5 +20,6 @@ internal sealed class DailyShots : IShotList
             Open("Free", level: 60).Tap("Free gift").CollectPrize().Tap("Free reward 1").WatchAdvert().CollectPrize().Wait(2)),
     ];
 
-    private static TestGame Open(string dockButton, int level = 1) => TestGame.InLobby(level: level).StartAdverts().Tap(dockButton);
+    private static TestGame Open(string dockButton, int level = 1) =>
+        TestGame.InLobby(level: level).StartAdverts().Tap(dockButton);
 }

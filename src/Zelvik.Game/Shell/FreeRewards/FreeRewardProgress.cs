@@ -8,7 +8,11 @@ internal static class FreeRewardProgress
     private const string KeySlotsTaken = "key_ad_btns_used";
     private const string KeyLastSeen = "key_date_on_destroy";
 
-    public static bool IsGiftWaiting { get => Prefs.GetInt(KeyUnlocked, 1) == 1; set => Prefs.SetInt(KeyUnlocked, value ? 1 : 0); }
+    public static bool IsGiftWaiting
+    {
+        get => Prefs.GetInt(KeyUnlocked, 1) == 1;
+        set => Prefs.SetInt(KeyUnlocked, value ? 1 : 0);
+    }
 
     public static int SlotsTaken { get => Prefs.GetInt(KeySlotsTaken); set => Prefs.SetInt(KeySlotsTaken, value); }
 

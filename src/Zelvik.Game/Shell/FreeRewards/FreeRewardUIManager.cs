@@ -28,7 +28,8 @@ public sealed class FreeRewardUIManager(FreeRewardsLayout view) : Component
         Listen(_timer.OnTimerValueUpdated, ShowTimeLeft);
         Listen(_timer.OnTimerIsUp, ResetFreeRewardAllowClaim);
         Listen(view.GiftButton.Clicked, BtnFreeRewardClicked);
-        Listen(view.ResetButton.Clicked, () => AdsController.WatchRewardAd(WhileEnabled, RewardAdWatched, reloadIfNotLoaded: false));
+        Listen(view.ResetButton.Clicked,
+            () => AdsController.WatchRewardAd(WhileEnabled, RewardAdWatched, reloadIfNotLoaded: false));
     }
 
     protected override void OnEnable()

@@ -5,9 +5,11 @@ namespace Zelvik.Game.Shell.FreeRewards;
 /// <summary>The free-reward table in force, and its amounts at the player's level.</summary>
 public static class FreeRewardsHandler
 {
-    public static FreeRewardsData Table => RemoteConfigHelper.FreeRewardsDataRemote is { freeRewards.Length: > 0 } table ? table : new();
+    public static FreeRewardsData Table =>
+        RemoteConfigHelper.FreeRewardsDataRemote is { freeRewards.Length: > 0 } table ? table : new();
 
-    public static FreeReward[] GetFreeRewardsList() => [.. Enumerable.Range(0, Table.freeRewards.Length).Select(GetRewardForIndex)];
+    public static FreeReward[] GetFreeRewardsList() =>
+        [.. Enumerable.Range(0, Table.freeRewards.Length).Select(GetRewardForIndex)];
 
     public static FreeReward GetRewardForIndex(int index) =>
         GetRewardForLevel(Table.freeRewards[index], Profile.GetPlayerTotalStats(EPlayerStats.level));

@@ -20,7 +20,7 @@ public sealed class RewardChain : Node
         this.FillWidth().Backed(Surfaces.Well);
     }
 
-    /// <param name="claim">Hears a slot's place in the chain, with true when it is granted and false once it is collected.</param>
+    /// <param name="claim">Hears a slot's index, with true when it is granted and false once it is collected.</param>
     public void Build(IEnumerable<FreeReward> rewards, Action<int, bool> claim)
     {
         _row.DestroyChildren();

@@ -48,7 +48,8 @@ public static class LobbyLayout
     private static Node Dock(MainSceneUiManager hub)
     {
         var daily = new DockButton("Daily", "calendar", hub.ShowDailyRewardPanel).Marked(DailyRewardIndicator.Build());
-        var spin = new DockButton("Spin", "wheel", hub.ShowSpinWheelPanel).Marked(new SpinWheelIndicator(hub.Panels.Wheel).Build());
+        var spin = new DockButton("Spin", "wheel", hub.ShowSpinWheelPanel)
+            .Marked(new SpinWheelIndicator(hub.Panels.Wheel).Build());
         var free = new DockButton("Free", "gift", hub.ShowPanelFreeRewards).Marked(new RewardNotificationDotController().Build());
         var achievements = new DockButton("Achievements", "trophy", hub.ShowAchievementsPanel)
             .Marked(AchievementNotificationDotController.Build());

@@ -113,7 +113,8 @@ public sealed class MainSceneUiManager : Singleton<MainSceneUiManager>
 
     private bool TryRewardPopup(RewardPopupKind kind) => kind switch
     {
-        RewardPopupKind.DailyReward => OpenIf(DailyRewards.IsDailyRewardAvailable(includeMissedItems: false), ShowDailyRewardPanel),
+        RewardPopupKind.DailyReward =>
+            OpenIf(DailyRewards.IsDailyRewardAvailable(includeMissedItems: false), ShowDailyRewardPanel),
         RewardPopupKind.Wheel => OpenIf(Panels.Wheel.CanFreeSpinNow(), ShowSpinWheelPanel),
         RewardPopupKind.Achievements => OpenIf(Achievements.AnyToClaim, ShowAchievementsPanel),
         RewardPopupKind.FreeRewards => OpenIf(RewardNotificationDotController.HasFreeReward(), ShowPanelFreeRewards),

@@ -11,11 +11,16 @@ internal sealed class SpinAllowance
 
     public CountDownTimer FreeSpinTimer { get; } = new("spin_free_timer_id");
 
-    public int AdvertSpinsLeft => StoredAdvertSpins >= 0 ? StoredAdvertSpins : AdsController.GetInstance()?.GetAdRule().spinWheelAdsLimit ?? 0;
+    public int AdvertSpinsLeft =>
+        StoredAdvertSpins >= 0 ? StoredAdvertSpins : AdsController.GetInstance()?.GetAdRule().spinWheelAdsLimit ?? 0;
 
     private static Preferences Prefs => App.Current.Prefs;
 
-    private static int StoredAdvertSpins { get => Prefs.GetInt(KeyAdvertSpins, Refill); set => Prefs.SetInt(KeyAdvertSpins, value); }
+    private static int StoredAdvertSpins
+    {
+        get => Prefs.GetInt(KeyAdvertSpins, Refill);
+        set => Prefs.SetInt(KeyAdvertSpins, value);
+    }
 
     public bool CanFreeSpinNow()
     {

@@ -13,7 +13,8 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
     private const string KeyPieces = "key_spin_wheel_data";
 
     private readonly SpinAllowance _allowance = new();
-    private readonly CountDownTimer _advertTimer = new("spin_with_ads_timer_id") { PauseTimerOnDisable = true, ResumeOnEnabled = true };
+    private readonly CountDownTimer _advertTimer =
+        new("spin_with_ads_timer_id") { PauseTimerOnDisable = true, ResumeOnEnabled = true };
     private bool _isBusy;
 
     /// <summary>Raised after every refresh of the panel, with whether there is a spin to be had.</summary>
@@ -39,7 +40,8 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
             return;
         }
 
-        var factor = (long)MathF.Pow(Profile.GetPlayerTotalStats(EPlayerStats.level), RewardsDataHandler.Current.LevelRewardsMultiplier);
+        var level = Profile.GetPlayerTotalStats(EPlayerStats.level);
+        var factor = (long)MathF.Pow(level, RewardsDataHandler.Current.LevelRewardsMultiplier);
         foreach (var piece in pieces)
         {
             var amount = piece.amount * (piece.CurrencyType == ECurrency.coin ? factor : 1);
@@ -91,7 +93,8 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
             _allowance.RefillIfDue();
         }
 
-        var best = view.Wheel.WheelPieces.Where(piece => piece is { CurrencyType: ECurrency.coin, chance: > 0 }).MaxBy(piece => piece.amount);
+        var best = view.Wheel.WheelPieces
+            .Where(piece => piece is { CurrencyType: ECurrency.coin, chance: > 0 }).MaxBy(piece => piece.amount);
         view.TopPrize.Active = HasPieces && best is not null;
         view.TopAmount.Text = NumberFormatter.AddComma(best?.amount ?? 0);
         RefreshUI();
@@ -119,6 +122,7 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
         view.SpinWithAdsButton.Active = canSpin && !isFree && !Ads.IsRewardAdsLimitReached() && _allowance.AdvertSpinsLeft > 0;
         view.FreeSpinTimerPanel.Active = HasPieces && !isFree;
         view.AdCounter.Text = $"{_allowance.AdvertSpinsLeft}";
+        view.Hint.Style = _isBusy ? TextStyles.Title : TextStyles.Caption;
         view.Hint.Text = !HasPieces ? "The wheel is resting. Come back later."
             : _isBusy ? "Good luck!"
             : isFree ? "This one is on the house!"
@@ -138,7 +142,8 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
     {
         var isWaiting = _advertTimer.CanContinueFromSavedTimer();
         view.SpinWithAdsButton.Interactable = !isWaiting && Ads.IsRewardAdLoaded();
-        view.SpinWithAdsButton.Text = isWaiting ? DateAndTimeHelper.SecondsToMinutesString(_advertTimer.GetRemainingTime()) : "Spin";
+        view.SpinWithAdsButton.Text =
+            isWaiting ? DateAndTimeHelper.SecondsToMinutesString(_advertTimer.GetRemainingTime()) : "Spin";
     }
 
     private void ShowTimeToFreeSpin(long seconds)

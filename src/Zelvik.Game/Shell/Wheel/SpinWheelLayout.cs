@@ -36,7 +36,8 @@ public sealed class SpinWheelLayout
 
     public PillButton FreeSpinButton { get; } = Buttons.Primary("Free Spin", null).Sized(260, 66);
 
-    public PillButton SpinWithAdsButton { get; } = Buttons.Go("Spin", null, Pictures.Icon("video")).Wide(260).Named("Advert spin");
+    public PillButton SpinWithAdsButton { get; } =
+        Buttons.Go("Spin", null, Pictures.Icon("video")).Wide(260).Named("Advert spin");
 
     public Label AdCounter { get; } = Widgets.Tag("", Tone.Red).Pinned(Anchors.TopRight, 2, -8);
 

@@ -10,7 +10,8 @@ internal static class WheelArt
     public const float RimRadius = 292;
     public const float BulbOrbit = 272;
 
-    private static readonly Shade Brass = new(Palette.GoldLight.Mix(Palette.White, 0.4f), Palette.GoldDark.Mix(Palette.WoodLight, 0.35f));
+    private static readonly Shade Brass =
+        new(Palette.GoldLight.Mix(Palette.White, 0.4f), Palette.GoldDark.Mix(Palette.WoodLight, 0.35f));
 
     public static Art Rim { get; } = Round(RimRadius, PaintRim).WithShadow(new(Palette.Black.Faded(0.55f), 14, 10));
 
@@ -91,7 +92,8 @@ internal static class WheelArt
             brush.Disc(0, -BulbOrbit, 10.5f, Palette.GoldDark);
             brush.Disc(0, -BulbOrbit, 8, Palette.WoodLight.Mix(Palette.Gold, 0.3f));
             brush.Disc(0, -BulbOrbit - 2, 2.5f, Palette.White.Faded(0.4f));
-            brush.At(0, 0, 1, 180f / WheelLights.Count, () => brush.Fill("M0 -277 l7 5 l-7 5 l-7 -5 Z", Palette.Gold.Faded(0.8f)));
+            brush.At(0, 0, 1, 180f / WheelLights.Count,
+                () => brush.Fill("M0 -277 l7 5 l-7 5 l-7 -5 Z", Palette.Gold.Faded(0.8f)));
         });
     }
 

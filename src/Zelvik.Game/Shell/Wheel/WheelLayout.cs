@@ -18,16 +18,16 @@ internal sealed class WheelLayout
     {
         List<Node> bulbs = [.. Enumerable.Range(0, WheelLights.Count).Select(Bulb)];
         _lights = new WheelLights(bulbs);
-        Face = new Sprite(WheelArt.Face(BlankPieces, 360 / BlankPieces)).Sized(2 * WheelArt.FaceRadius).Holding(_prizes, _spotlight);
+        Face = new Sprite(WheelArt.Face(BlankPieces, 360 / BlankPieces)).Sized(2 * WheelArt.FaceRadius)
+            .Holding(_prizes, _spotlight);
         Root = Stack(Widgets.Icon("sunburst", 900).Pinned(Anchors.Centre).Faded(0.6f), new Sprite(WheelArt.Rim), Face)
-            .Holding(new Sprite(WheelArt.Sheen), new Sprite(WheelArt.Hub)).Holding(bulbs).Holding(_pointer, _confetti).With(_lights);
+            .Holding(new Sprite(WheelArt.Sheen), new Sprite(WheelArt.Hub)).Holding(bulbs)
+            .Holding(_pointer, _confetti).With(_lights);
     }
 
     public Node Root { get; }
 
     public Sprite Face { get; }
-
-    public static Art? IconOf(SpinWheelData piece) => Images.GetImage(CurrencyNames.GetCurrencyImageName(piece.amount, piece.CurrencyType));
 
     public void Draw(IReadOnlyList<WheelPiece> pieces, int pieceAngle)
     {
@@ -58,6 +58,9 @@ internal sealed class WheelLayout
         _lights.Showing = WheelLights.Mood.Twinkle;
         _spotlight.FadeTo(0, 0.4f).InRealTime();
     }
+
+    private static Art? IconOf(SpinWheelData piece) =>
+        Images.GetImage(CurrencyNames.GetCurrencyImageName(piece.amount, piece.CurrencyType));
 
     private static Sprite Bulb(int index)
     {

@@ -8,7 +8,8 @@ internal sealed class WheelPieceItemView : Node
     public WheelPieceItemView(Art? rewardIcon, string rewardValue, int pieces)
     {
         var value = new Label(rewardValue, TextStyles.Title with { Color = Palette.White, Outline = Palette.Night.Faded(0.7f) });
-        var prize = Column(-Space.XS, value.AtMost(128), Widgets.Picture(rewardIcon?.WithShadow(new(Palette.Black.Faded(0.6f), 3, 2)), 84));
+        var icon = Widgets.Picture(rewardIcon?.WithShadow(new(Palette.Black.Faded(0.6f), 3, 2)), 84);
+        var prize = Column(-Space.XS, value.AtMost(128), icon);
         this.Fill().Holding(prize.At(Anchors.Top, y: 30).Scaled(Math.Min(1, (float)RoomyPieces / pieces)));
     }
 }

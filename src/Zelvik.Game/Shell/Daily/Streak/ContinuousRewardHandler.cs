@@ -85,7 +85,8 @@ public sealed class ContinuousRewardHandler : Component
         switch (view.Data.collectStatus)
         {
             case CollectStatus.canCollect:
-                DailyRewards.ClaimStreakRewards(view.Data.value, () => Pay(view), () => PrintLog.Warning("Failed to claim the reward"));
+                DailyRewards.ClaimStreakRewards(
+                    view.Data.value, () => Pay(view), () => PrintLog.Warning("Failed to claim the reward"));
                 break;
             case CollectStatus.collected:
                 PrintLog.Warning("Reward already collected");

@@ -9,7 +9,8 @@ public sealed class RewardSingleItem : Component
     private readonly Sprite _image = Widgets.Picture(null, 80);
     private readonly Label _amount = Texts.Heading();
     private readonly Label _name = Texts.Caption();
-    private readonly Particles _sparkles = new Particles(Pictures.Icon("sparkle")) { Speed = 160, Gravity = 80 }.Pinned(Anchors.Centre);
+    private readonly Particles _sparkles =
+        new Particles(Pictures.Icon("sparkle")) { Speed = 160, Gravity = 80 }.Pinned(Anchors.Centre);
 
     public static RewardSingleItem Create()
     {

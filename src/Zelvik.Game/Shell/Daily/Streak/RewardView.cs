@@ -13,7 +13,7 @@ public class RewardView : Node
     private readonly Node _items = Row(0).AtMost(Side);
     private readonly Node _lock = Badge("lock", Tone.Blue);
     private readonly Node _claimed = Badge("check", Tone.Green);
-    private readonly Node _ready = Widgets.Tag("Claim", Tone.Gold).Pinned(Anchors.Top, y: -22);
+    private readonly Node _ready = Widgets.Tag("Claim", Tone.Gold).Pinned(Anchors.Top, y: -22).Blocking();
     private readonly Particles _confetti = Festive.Confetti(speed: 260);
     private readonly Action _onUnlockAnimationEnded;
     private readonly bool _dontShowRewardsOnLock;

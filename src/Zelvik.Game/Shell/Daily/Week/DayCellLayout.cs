@@ -34,7 +34,7 @@ internal sealed class DayCellLayout
 
     public Label AmountText { get; } = new("", TextStyles.Button with { Color = Palette.GoldLight });
 
-    public Label CollectIndicator { get; } = Texts.Small().Sized(108, 36).Pinned(Anchors.Bottom, y: 19).Hidden();
+    public Label CollectIndicator { get; } = Texts.Small().Sized(108, 36).Pinned(Anchors.Bottom, y: 19).Blocking().Hidden();
 
     /// <param name="isGrand">The last day, which is larger than the others.</param>
     public void Show(int day, CollectStatus status, bool isGrand)

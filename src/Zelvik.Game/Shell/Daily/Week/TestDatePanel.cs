@@ -21,15 +21,16 @@ internal sealed class TestDatePanel(Label today, Label claimDay, Label streak) :
         DisplayCurrentTestDate();
     }
 
-    private static void IncreaseTheTestDate() => DailyRewards.SetTestCurrentDate(DailyRewards.GetTestDate().AddDays(1), reset: false);
+    private static void IncreaseTheTestDate() =>
+        DailyRewards.SetTestCurrentDate(DailyRewards.GetTestDate().AddDays(1), reset: false);
 
     private static void SetTestDateToCurrent() => DailyRewards.SetTestCurrentDate(App.Now, reset: true);
 
     private void DisplayCurrentTestDate()
     {
-        var claimDate = DailyRewards.GetClaimingDate();
+        var next = DailyRewards.GetClaimingDate();
         today.Text = $"Today: {DateAndTimeHelper.ToFormat(DailyRewards.GetTestDate(), DateFormat)}";
-        claimDay.Text = $"Claim Day: {(claimDate == DateTime.MinValue ? "Today" : DateAndTimeHelper.ToFormat(claimDate, DateFormat))}";
+        claimDay.Text = "Claim Day: " + (next == DateTime.MinValue ? "Today" : DateAndTimeHelper.ToFormat(next, DateFormat));
         streak.Text = $"Streak: {DailyRewards.GetDailyRewardStreak()}";
     }
 }
