@@ -151,6 +151,7 @@ public sealed class App : IOwner, IDisposable
         Components.RunUpdates();
         Scheduler.Tick();
         Components.RunStarts();
+        _options.OnFrameEnd();
         _store.Commit();
     }
 

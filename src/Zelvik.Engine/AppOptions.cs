@@ -21,4 +21,7 @@ public sealed record AppOptions
 
     /// <summary>Hears of each exception that a frame survived, after it has been logged.</summary>
     public Action<Exception> OnException { get; init; } = _ => { };
+
+    /// <summary>Runs last in each frame, before what the frame stored is committed.</summary>
+    public Action OnFrameEnd { get; init; } = () => { };
 }

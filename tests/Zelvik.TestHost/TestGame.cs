@@ -155,7 +155,7 @@ public sealed class TestGame : IDisposable
             Log = Log.Add,
             OnException = _exceptions.Enqueue,
         };
-        _app = ZelvikApp.Launch(new LaunchOptions(options) { Scene = scene, Settings = Setup.Settings });
+        _app = ZelvikApp.Launch(new LaunchOptions(Setup.Host(options)) { Scene = scene, Settings = Setup.Settings });
         prepare?.Invoke(_app);
         return Step();
     }

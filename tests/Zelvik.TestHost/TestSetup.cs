@@ -21,6 +21,9 @@ public sealed record TestSetup
 
     public ServiceSettings Settings { get; init; } = new();
 
+    /// <summary>Changes what each launch gives the app: a real folder in place of <see cref="Disk"/>, say.</summary>
+    public Func<AppOptions, AppOptions> Host { get; init; } = options => options;
+
     /// <summary>Runs before the first frame of the first launch: the place to store values or replace a service.</summary>
     public Action<App>? Prepare { get; init; }
 }

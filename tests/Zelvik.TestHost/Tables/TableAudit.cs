@@ -54,7 +54,7 @@ public static class TableAudit
         }
     }
 
-    private static IEnumerable<CardZelvik> Owned(PlayerZelvik player) =>
+    public static IEnumerable<CardZelvik> Owned(PlayerZelvik player) =>
     [
         .. player.CardList, .. player.DisplayedCardList, .. player.TransitCardList, .. player.TransitCardListTwins,
         .. player.ManualDeclareList,

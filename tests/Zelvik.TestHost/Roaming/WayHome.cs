@@ -1,0 +1,60 @@
+using Zelvik.Engine.Input;
+using Zelvik.Engine.Ui;
+using Zelvik.Game.Foundation.Settings;
+
+namespace Zelvik.TestHost.Roaming;
+
+/// <summary>Getting back to a free lobby from anywhere, as a player would: by whatever on the screen looks like a way out.</summary>
+public static class WayHome
+{
+    private const int MostTries = 150;
+    private const int TriesOfTheObvious = 60;
+
+    // The likeliest first. None of them buys or claims anything that is not being handed over already.
+    private static readonly IReadOnlyList<string> WaysOut =
+    [
+        "Claim reward", "Back to the game", "Bundle button", "Yes", "Home", "Collect", "OK", "close", "Cancel", "Continue",
+        "Accept and Continue", "Reveal", "Cut Here", "menu",
+    ];
+
+    public static bool IsHome(this TestGame game) =>
+        game.Scene == TolvaneConstants.SceneNames.MAIN_SCENE && game.CanTap("settings") && game.CanTap("Achievements");
+
+    /// <summary>The buttons that would answer a click on their middle.</summary>
+    public static List<Button> Tappable(this TestGame game) =>
+        [.. game.Visible().OfType<Button>().Where(button => button.IsUsable && game.CanReach(button))];
+
+    /// <summary>A round on the way is given up. Throws a <see cref="GameFault"/> at a dead end.</summary>
+    public static TestGame GoHome(this TestGame game)
+    {
+        for (var tries = 0; !(game.IsHome() && game.Wait(0.6f).IsHome()); tries++)
+        {
+            game.Require(tries < MostTries, $"There is no way from {game.Scene} to the lobby.");
+            TryWayOut(game, tries);
+            game.Wait(0.6f);
+        }
+
+        return game;
+    }
+
+    private static void TryWayOut(TestGame game, int tries)
+    {
+        var buttons = game.Tappable();
+        if (tries >= TriesOfTheObvious && tries % 3 == 0 && buttons.Count > 0)
+        {
+            game.Tap(buttons[tries / 3 % buttons.Count]);
+        }
+        else if (WaysOut.Select(way => buttons.Find(button => button.IsCalled(way))).FirstOrDefault(found => found is not null) is { } exit)
+        {
+            game.Tap(exit);
+        }
+        else if (buttons.Find(button => button.Caption().EndsWith("is enough", StringComparison.Ordinal)) is { } modest)
+        {
+            game.Tap(modest);
+        }
+        else if (tries % 4 == 3 && game.Adverts().Showing is null)
+        {
+            game.PressKeys(Key.Escape);
+        }
+    }
+}
