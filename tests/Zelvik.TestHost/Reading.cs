@@ -20,9 +20,15 @@ public static class Reading
     /// <summary>The control with this name, or else with this text on it, that a click on its middle would reach.</summary>
     public static Control? Reachable(this TestGame game, string nameOrText) =>
         game.Visible().OfType<Control>()
-            .Where(control => control.Name == nameOrText || (control is not ScrollView && TextsIn(control).Contains(nameOrText)))
+            .Where(control => control.IsCalled(nameOrText))
             .OrderByDescending(control => control.Name == nameOrText)
             .FirstOrDefault(game.CanReach);
+
+    public static bool IsCalled(this Control control, string nameOrText) =>
+        control.Name == nameOrText || (control is not ScrollView && TextsIn(control).Contains(nameOrText));
+
+    /// <summary>The first text on the node, or none.</summary>
+    public static string Caption(this Node node) => TextsIn(node).FirstOrDefault() ?? "";
 
     public static bool CanTap(this TestGame game, string nameOrText) => game.Reachable(nameOrText) is { IsUsable: true };
 

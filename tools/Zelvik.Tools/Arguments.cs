@@ -22,6 +22,9 @@ internal sealed class Arguments
 
     public string Required(string name) => Optional(name) ?? throw new UsageException($"{name} is required.");
 
+    /// <summary>How many things to do side by side: <c>--jobs</c>, or else one for each two cores.</summary>
+    public int Jobs() => Math.Max(1, Number("--jobs", Environment.ProcessorCount / 2));
+
     public int Number(string name, int defaultValue) => Optional(name) switch
     {
         null => defaultValue,

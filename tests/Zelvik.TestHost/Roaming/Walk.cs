@@ -2,9 +2,6 @@ using Zelvik.Game.Foundation.Settings;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Payouts;
 using Zelvik.Game.Round;
-using Zelvik.Services.Adverts;
-using Zelvik.Services.Purchasing;
-using Zelvik.Services.Settings;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.TestHost.Roaming;
@@ -13,7 +10,7 @@ namespace Zelvik.TestHost.Roaming;
 /// A walk through the whole game with random input and random mishaps, all decided by its seed. No frame may throw, and from
 /// wherever the walk has led there must be a way back to a lobby in which a round can be played.
 /// </summary>
-public sealed class Walk : IDisposable
+public sealed class Walk
 {
     private const int Legs = 6;
     private const int RememberedSteps = 25;
@@ -24,14 +21,13 @@ public sealed class Walk : IDisposable
     private readonly Mishaps _mishaps;
     private readonly List<string> _trail = [];
 
-    public Walk(int seed)
+    public Walk(TestGame game, int seed)
     {
-        _random = new Random(seed);
-        Game = Launch(new TestSetup { Seed = seed, Scene = null, Settings = AnySettings() });
+        (Game, _random) = (game, new Random(seed));
         (_input, _mishaps) = (new RandomInput(Game, _random), new Mishaps(Game, _random));
     }
 
-    public TestGame Game { get; }
+    private TestGame Game { get; }
 
     public int Steps => _trail.Count;
 
@@ -60,24 +56,7 @@ public sealed class Walk : IDisposable
         }
     }
 
-    public void Dispose() => Game.Dispose();
-
-    private TestGame Launch(TestSetup setup) => _random.Next(5) == 0
-        ? new TestGame(setup)
-        : TestGame.InLobby(_random.GetItems<long>([0, 300, 5000, 80_000, 90_000_000], 1)[0], _random.Next(8), _random.Next(1, 55), setup)
-            .WithRewardPopups().RelaunchIn(null);
-
-    private ServiceSettings AnySettings() => new()
-    {
-        Device = new() { Reachable = !Rarely() },
-        Store = new() { StartFailure = Rarely() ? StoreStartFailure.PurchasingUnavailable : null },
-        Adverts = new() { FailToLoad = Rarely() ? [.. Enum.GetValues<AdvertFormat>()] : [] },
-        Consent = new() { FormRequired = Rarely(), FailToShow = Rarely() },
-    };
-
-    private bool Rarely() => _random.Next(8) == 0;
-
-    private void Wander(int steps)
+    public void Wander(int steps)
     {
         for (var step = 0; step < steps; step++)
         {

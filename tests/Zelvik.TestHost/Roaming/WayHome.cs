@@ -1,6 +1,8 @@
 using Zelvik.Engine.Input;
 using Zelvik.Engine.Ui;
 using Zelvik.Game.Foundation.Settings;
+using Zelvik.Game.Round;
+using Zelvik.TestHost.Tables;
 
 namespace Zelvik.TestHost.Roaming;
 
@@ -9,12 +11,13 @@ public static class WayHome
 {
     private const int MostTries = 150;
     private const int TriesOfTheObvious = 60;
+    private const int WaysOutOfAdverts = 3;
 
     // The likeliest first. None of them buys or claims anything that is not being handed over already.
     private static readonly IReadOnlyList<string> WaysOut =
     [
-        "Claim reward", "Back to the game", "Bundle button", "Yes", "Home", "Collect", "OK", "close", "Cancel", "Continue",
-        "Accept and Continue", "Reveal", "Cut Here", "menu",
+        "Claim reward", "Back to the game", "Bundle button", "Yes", "Home", "close", "Collect", "OK", "Cancel", "Continue",
+        "Accept and Continue", "Consent", "Back", "Reveal", "Cut Here", "menu",
     ];
 
     public static bool IsHome(this TestGame game) =>
@@ -37,8 +40,43 @@ public static class WayHome
         return game;
     }
 
+    /// <summary>Enters a city from the lobby and starts a round there, past any advert, up to its first turn.</summary>
+    public static TestGame StartRound(this TestGame game, long stake)
+    {
+        var table = game.TapCity(stake).WaitThroughAdverts(() => game.CanTap("Start"), "the table's options").Table();
+        return game.Tap("Start").WaitThroughAdverts(() => table.Game.GameStarted, "the deal");
+    }
+
+    public static TestGame WaitThroughAdverts(this TestGame game, Func<bool> condition, string what)
+    {
+        for (var tries = 0; !condition(); tries++)
+        {
+            game.Require(tries < MostTries, $"Waited in vain for {what}.");
+            if (WaysOut.Take(WaysOutOfAdverts).FirstOrDefault(game.CanTap) is { } way)
+            {
+                game.Tap(game.Reachable(way)!);
+            }
+
+            game.Wait(0.3f);
+        }
+
+        return game;
+    }
+
+    /// <summary>Whether the start-up screen has led to the lobby or to the table.</summary>
+    public static bool HasStarted(this TestGame game) =>
+        game.Scene is TolvaneConstants.SceneNames.MAIN_SCENE or TolvaneConstants.SceneNames.GAME_SCENE;
+
+    public static TestGame PassStartUp(this TestGame game) => game.WaitThroughAdverts(game.HasStarted, "the lobby or the table");
+
     private static void TryWayOut(TestGame game, int tries)
     {
+        if (TolvaneConstants.IsTutorial && TableScene.Current is { Game.GameFinished: false })
+        {
+            game.FinishTutorial();
+            return;
+        }
+
         var buttons = game.Tappable();
         if (tries >= TriesOfTheObvious && tries % 3 == 0 && buttons.Count > 0)
         {

@@ -14,7 +14,7 @@ public static class TutorialSteps
     private static readonly IReadOnlyList<string> WaysOn =
     [
         "ShownCardsTray", "Cut Here", "Reveal", "Continue", "OK", "Next", "Let's play", "Got it", "SEQ", "Show sequences", "Submit",
-        "Arrange", "Declare",
+        "Arrange", "Declare", "Back to the game", "Bundle button",
     ];
 
     /// <summary>Each instruction in the order in which it comes, and what it asks for.</summary>

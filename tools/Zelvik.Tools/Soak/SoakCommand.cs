@@ -4,26 +4,32 @@ using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Tools.Soak;
 
-/// <summary>Plays whole rounds with a clumsy scripted user. Round n has the seed S + n, so one that fails can be played alone.</summary>
+/// <summary>
+/// Plays whole rounds with a clumsy scripted user, and then walks through the whole game with random input. Round n and walk n
+/// have the seed S + n, so one that fails can be played alone.
+/// </summary>
 internal sealed class SoakCommand : ICommand
 {
     public string Name => "soak";
 
-    public string Usage => "[--rounds N] [--seed S]";
+    public string Usage => "[--rounds N] [--walks N] [--seed S] [--jobs J]";
 
     public int Run(Arguments arguments)
     {
         var started = Stopwatch.GetTimestamp();
-        var seeds = Enumerable.Range(arguments.Number("--seed", 1), arguments.Number("--rounds", 100)).ToList();
-        var rounds = seeds.Select(TryPlay).OfType<SoakRound>().ToList();
+        var (seed, jobs) = (arguments.Number("--seed", 1), arguments.Jobs());
+        var seeds = Enumerable.Range(seed, arguments.Number("--rounds", 100)).ToList();
+        var rounds = SideBySide.Run(seeds, jobs, TryPlay).OfType<SoakRound>().ToList();
         var speed = rounds.Sum(round => round.Seconds) / Stopwatch.GetElapsedTime(started).TotalSeconds;
         var failed = seeds.Count - rounds.Count;
+        var walks = SideBySide.Run(Enumerable.Range(seed, arguments.Number("--walks", seeds.Count / 4)), jobs, WalkReport.Take);
         Console.WriteLine(
             $"{seeds.Count} rounds: {failed} failed, {rounds.Count(round => round.Winner is null)} never declared, "
             + $"{rounds.Count(round => round.Winner is { IsUser: true })} declared by the user, "
             + $"{rounds.Count(round => round.Winner is { Displayed7Twins: true })} won with dublees; "
-            + $"{rounds.Select(round => round.UserTurns).DefaultIfEmpty().Average():0.0} user turns a round; {speed:0} times real speed");
-        return failed == 0 ? 0 : 1;
+            + $"{rounds.Select(round => round.UserTurns).DefaultIfEmpty().Average():0.0} user turns a round; {speed:0} times real speed. "
+            + WalkReport.Summarise(walks));
+        return failed == 0 && !walks.Exists(walk => walk.Failed) ? 0 : 1;
     }
 
     private static SoakRound? TryPlay(int seed)
