@@ -1,3 +1,5 @@
+using Zelvik.Game.Table.Tutorial.Guide;
+
 namespace Zelvik.Game.Table;
 
 /// <summary>The table's places in the sorting order, from back to front.</summary>

@@ -12,7 +12,7 @@ public static class PlayerLogLayout
     {
         List<Label> bubbles = [.. Enumerable.Range(0, MostBubbles).Select(_ => Bubble())];
         var columns = bubbles.Chunk(BubblesInColumn).Select(chunk => Column(Space.XS, chunk).At(Anchors.Top));
-        return Row(0, columns).Attach(new PlayerLog(bubbles));
+        return Row(Space.XS, columns).Attach(new PlayerLog(bubbles));
     }
 
     private static Label Bubble() =>
