@@ -1,5 +1,3 @@
-using Zelvik.Game.Table.Tutorial.Guide;
-
 namespace Zelvik.Game.Table;
 
 /// <summary>The table's places in the sorting order, from back to front.</summary>
