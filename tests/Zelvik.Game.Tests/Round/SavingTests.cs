@@ -17,7 +17,8 @@ public sealed class SavingTests
     [Fact]
     public void AResumeReplaysTheTurnOnTheSameTable()
     {
-        var setup = new TableSetup { Hand = Deals.ThreeRuns, Jokers = true, Mode = EGameMode.kidnap, Stake = 25, Draws = "Kd Kc" };
+        var setup =
+            new TableSetup { Hand = Deals.ThreeRuns, Jokers = true, Mode = EGameMode.kidnap, Stake = 25, Draws = "Kd Kc" };
         using var game = setup.Deal().WaitForMyTurn().ShowSequences().CutForMaal().Tap("OK").Wait(0.5f);
         game.DrawFromDeck().Throw("Kc").WaitForMyTurn();
         var before = Describe(game);
@@ -35,13 +36,14 @@ public sealed class SavingTests
         using var game = Deals.Duel(Deals.Nothing).Deal().WaitForMyTurn();
 
         Assert.Equal(
-            "ShuffledDeck AllThrownCards InitialState GameFinished IsPlayersTurn TurnNumber MaalSelected MaalCard CurrentSortingOrder "
-            + "NumberOfPlayers GameMode AlterEnabled JokerEnabled UserTurnCount ShowSeqActive ShowDubActive DeclareActive LogString HexColor",
+            "ShuffledDeck AllThrownCards InitialState GameFinished IsPlayersTurn TurnNumber MaalSelected MaalCard "
+            + "CurrentSortingOrder NumberOfPlayers GameMode AlterEnabled JokerEnabled UserTurnCount ShowSeqActive ShowDubActive "
+            + "DeclareActive LogString HexColor",
             Names(Stored(game, GameKey)));
         Assert.Equal(
-            "PlayerIndex CardList DisplayedCardList InitialTripletsCardList Displayed3Sequences Displayed7Twins NoOfTripletsInitial Picked "
-            + "AboutToSeeMaal SeenMaal NoOfRevealedCards InitialState LogString LogList PlayDublee IsUser ProfileIndex DisplayedGroups "
-            + "InitialTripletsGroupList",
+            "PlayerIndex CardList DisplayedCardList InitialTripletsCardList Displayed3Sequences Displayed7Twins "
+            + "NoOfTripletsInitial Picked AboutToSeeMaal SeenMaal NoOfRevealedCards InitialState LogString LogList "
+            + "PlayDublee IsUser ProfileIndex DisplayedGroups InitialTripletsGroupList",
             Names(Stored(game, PlayersKey)["PlayerList"]![0]!));
 
         static string Names(JsonNode record) => string.Join(' ', record.AsObject().Select(member => member.Key));
@@ -66,11 +68,13 @@ public sealed class SavingTests
     {
         var setup = new TableSetup { Hand = hand, Draws = "Kd Kc" };
         using var game = setup.Deal().WaitForMyTurn().Kill().Relaunch().WaitForMyTurn();
-        game.Tap(show).Settle().Tap("Submit").CutForMaal().Tap("OK").Wait(0.5f).DrawFromDeck().Throw(game.User().CardList[^1]).Wait(0.5f);
+        game.Tap(show).Settle().Tap("Submit").CutForMaal().Tap("OK").Wait(0.5f);
+        game.DrawFromDeck().Throw(game.User().CardList[^1]).Wait(0.5f);
 
         var user = game.Kill().Relaunch().CheckCards().User();
 
-        Assert.Equal((tunnelas, tunnelas, tunnelas), (user.NoOfTripletsInitial, user.InitialTripletsList.Count, user.TripletCards.Count));
+        Assert.Equal(
+            (tunnelas, tunnelas, tunnelas), (user.NoOfTripletsInitial, user.InitialTripletsList.Count, user.TripletCards.Count));
     }
 
     [Fact]
@@ -91,8 +95,8 @@ public sealed class SavingTests
     [Fact]
     public void ARoundThatWasLeftIsPaidForOnceAndNeverResumed()
     {
-        using var game = (Deals.Duel(Deals.Nothing) with { Coins = 1000 }).Deal().WaitForMyTurn().DrawFromDeck().Throw("Kc").Settle();
-        game.Tap("menu").Tap("Home").WaitForText("You will lose 100 coins.").Wait(1);
+        using var game = (Deals.Duel(Deals.Nothing) with { Coins = 1000 }).Deal().WaitForMyTurn();
+        game.DrawFromDeck().Throw("Kc").Settle().Tap("menu").Tap("Home").WaitForText("You will lose 100 coins.").Wait(1);
         var yes = game.Reachable("Yes")!.CanvasPosition;
 
         Restart(game.Tap(yes).Tap(yes).Wait(1)).ArriveInLobby();
@@ -127,7 +131,8 @@ public sealed class SavingTests
 
         Restart(game.Step()).ArriveInLobby().WaitForText(GameDataZelvik.NotResumedNotice, 2);
 
-        Assert.Equal((false, text), (ConstantsZelvik.IsLastGameSaved(), game.App.Prefs.GetString(key + SavedRound.DamagedSuffix)));
+        Assert.False(ConstantsZelvik.IsLastGameSaved());
+        Assert.Equal(text, game.App.Prefs.GetString(key + SavedRound.DamagedSuffix));
     }
 
     [Fact]
@@ -153,7 +158,8 @@ public sealed class SavingTests
     {
         var table = game.Table();
         var seats = table.Seats.ZelvikPlayerList.Select(seat =>
-            $"{seat.PlayerName} {Indexes(seat.CardList.OrderBy(card => card.Index))} / {Indexes(seat.DisplayedCardList)} {seat.TotalMaal}");
+            $"{seat.PlayerName} {Indexes(seat.CardList.OrderBy(card => card.Index))} "
+            + $"/ {Indexes(seat.DisplayedCardList)} {seat.TotalMaal}");
         return
         [
             .. seats, .. game.Texts(), game.HandText(), table.Log.LogString, Indexes(table.Game.ShuffledDeck),

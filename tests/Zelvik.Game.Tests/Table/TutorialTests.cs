@@ -43,7 +43,8 @@ public sealed class TutorialTests
         Assert.Equal(before, Holdings());
 
         game.Tap("New Game").WaitForScene(TRANSITION_SCENE).ArriveIn(GAME_SCENE).Tap("Start").WaitForMyTurn().DrawFromDeck();
-        Assert.Equal((3, 22, true), (game.Table().Game.NumberOfPlayers, game.User().CardList.Count, ConstantsZelvik.IsLastGameSaved()));
+        Assert.Equal((3, 22), (game.Table().Game.NumberOfPlayers, game.User().CardList.Count));
+        Assert.True(ConstantsZelvik.IsLastGameSaved());
         Assert.Equal(3, Currency.GetCurrencyValue(ECurrency.gem, false));
     }
 
@@ -143,7 +144,8 @@ public sealed class TutorialTests
 
     private static TutorialActions Tutorial(TestGame game) => game.Find<TutorialActions>();
 
-    private static List<int> Points(TestGame game) => game.Table().Seats.ZelvikPlayerList.ConvertAll(player => player.TotalPoints);
+    private static List<int> Points(TestGame game) =>
+        game.Table().Seats.ZelvikPlayerList.ConvertAll(player => player.TotalPoints);
 
     private static long[] Holdings() =>
     [

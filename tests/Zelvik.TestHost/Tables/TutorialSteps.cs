@@ -13,8 +13,8 @@ public static class TutorialSteps
 
     private static readonly IReadOnlyList<string> WaysOn =
     [
-        "ShownCardsTray", "Cut Here", "Reveal", "Continue", "OK", "Next", "Let's play", "Got it", "SEQ", "Show sequences", "Submit",
-        "Arrange", "Declare", "Back to the game", "Bundle button",
+        "ShownCardsTray", "Cut Here", "Reveal", "Continue", "OK", "Next", "Let's play", "Got it", "SEQ", "Show sequences",
+        "Submit", "Arrange", "Declare", "Back to the game", "Bundle button",
     ];
 
     /// <summary>Each instruction in the order in which it comes, and what it asks for.</summary>
@@ -37,7 +37,8 @@ public static class TutorialSteps
 
     /// <summary>Starts the game on a new device and accepts the privacy policy.</summary>
     public static TestGame FirstRun(int seed = 1) =>
-        new TestGame(new() { Scene = null, Seed = seed }).Tap("Accept and Continue").ArriveIn(TolvaneConstants.SceneNames.GAME_SCENE);
+        new TestGame(new() { Scene = null, Seed = seed }).Tap("Accept and Continue")
+            .ArriveIn(TolvaneConstants.SceneNames.GAME_SCENE);
 
     /// <summary>Follows the instructions until the named one is on show, or without a name as far as the summary.</summary>
     public static TestGame FollowTutorial(this TestGame game, string? until = null)
@@ -46,7 +47,8 @@ public static class TutorialSteps
         var first = Math.Max(0, Lessons.ToList().FindIndex(lesson => lesson.Panel(tutorial.Panels) == tutorial.Overlay.Shown));
         foreach (var lesson in Lessons.Skip(first))
         {
-            game.WaitUntil(() => tutorial.Overlay.Shown == lesson.Panel(tutorial.Panels), what: $"the instruction \"{lesson.Name}\"");
+            var panel = lesson.Panel(tutorial.Panels);
+            game.WaitUntil(() => tutorial.Overlay.Shown == panel, what: $"the instruction \"{lesson.Name}\"");
             if (lesson.Name == until)
             {
                 break;

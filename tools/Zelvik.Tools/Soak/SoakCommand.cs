@@ -27,6 +27,7 @@ internal sealed class SoakCommand : ICommand
             $"{seeds.Count} rounds: {failed} failed, {rounds.Count(round => round.Winner is null)} never declared, "
             + $"{rounds.Count(round => round.Winner is { IsUser: true })} declared by the user, "
             + $"{rounds.Count(round => round.Winner is { Displayed7Twins: true })} won with dublees; "
+            + $"{rounds.Sum(round => round.Kills)} kills; "
             + $"{rounds.Select(round => round.UserTurns).DefaultIfEmpty().Average():0.0} user turns a round; {speed:0} times real speed. "
             + WalkReport.Summarise(walks));
         return failed == 0 && !walks.Exists(walk => walk.Failed) ? 0 : 1;

@@ -100,7 +100,8 @@ public sealed class GameDataZelvik(TableScene table) : Singleton<GameDataZelvik>
         };
     }
 
-    private PlayerDataList StorePlayerListData() => new() { PlayerList = table.Seats.ZelvikPlayerList.ConvertAll(StorePlayerData) };
+    private PlayerDataList StorePlayerListData() =>
+        new() { PlayerList = table.Seats.ZelvikPlayerList.ConvertAll(StorePlayerData) };
 
     private PlayerData StorePlayerData(PlayerZelvik player) => new()
     {

@@ -6,7 +6,9 @@ using Zelvik.Rules.Players;
 
 namespace Zelvik.Game.Round.Saving;
 
-/// <summary>Lays a saved round out on an empty table. How the hands group, and which buttons show, is worked out afresh.</summary>
+/// <summary>
+/// Lays a saved round out on an empty table. How the hands group, and which buttons show, is worked out afresh.
+/// </summary>
 internal sealed class RoundRestorer(TableScene table, SavedRound saved)
 {
     private GameManagerZelvik Game => table.Game;
@@ -37,7 +39,8 @@ internal sealed class RoundRestorer(TableScene table, SavedRound saved)
     {
         Game.ShuffledDeck.AddRange(GetCardListFromCardIndex(state.ShuffledDeck));
         Game.AllThrownCards.AddRange(GetCardListFromCardIndex(state.AllThrownCards));
-        (Game.InitialState, Game.IsPlayersTurn, Game.UserTurnCount) = (state.InitialState, state.IsPlayersTurn, state.UserTurnCount);
+        (Game.InitialState, Game.IsPlayersTurn, Game.UserTurnCount) =
+            (state.InitialState, state.IsPlayersTurn, state.UserTurnCount);
         table.Log.LogString = state.LogString;
         table.Piles.StackDeck();
         table.Piles.StackThrown();

@@ -29,7 +29,8 @@ public sealed record SavedRound(GameState State, PlayerDataList Players, TableTe
             return null;
         }
 
-        var round = new SavedRound(state, players, Json.TryRead<TableTerms>(Prefs.GetString(KeyTableTerms), out var terms) ? terms : new());
+        var terms = Json.TryRead<TableTerms>(Prefs.GetString(KeyTableTerms), out var stored) ? stored : new();
+        var round = new SavedRound(state, players, terms);
         return round.IsUnderWay() && round.Seats.TrueForAll(round.IsSound) && round.HoldsEachCardOnce() ? round : null;
     }
 
@@ -67,7 +68,8 @@ public sealed record SavedRound(GameState State, PlayerDataList Players, TableTe
 
     private bool IsSound(PlayerData? seat)
     {
-        if (seat is null || seat.DisplayedGroups.Concat(seat.InitialTripletsGroupList).Any(group => group is not { CardList.Count: > 0 }))
+        if (seat is null
+            || seat.DisplayedGroups.Concat(seat.InitialTripletsGroupList).Any(group => group is not { CardList.Count: > 0 }))
         {
             return false;
         }

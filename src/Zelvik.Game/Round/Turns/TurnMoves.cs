@@ -64,8 +64,8 @@ public sealed class TurnMoves(TableScene table)
         }
 
         table.Maal.SetMaalJokerIndicationOnFlip(card);
-        table.Grouping.ArrangePickedCardNew(card, player);
         table.Ui.ShowThrowingAreaBounds();
+        table.Grouping.ArrangePickedCardNew(card, player);
     }
 
     private async Task FinishBotTurn(CardZelvik drawn, PlayerZelvik player)

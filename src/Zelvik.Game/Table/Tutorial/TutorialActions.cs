@@ -5,7 +5,9 @@ using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Table.Tutorial;
 
-/// <summary>Where the round meets the tutorial: hooks that tell what has happened, and gates that say what the user may touch.</summary>
+/// <summary>
+/// Where the round meets the tutorial: hooks that tell what has happened, and gates that say what the user may touch.
+/// </summary>
 public sealed class TutorialActions : Singleton<TutorialActions>
 {
     private readonly TableScene _table;

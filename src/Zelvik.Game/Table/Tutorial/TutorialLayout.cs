@@ -10,7 +10,9 @@ public static class TutorialLayout
     {
         var tutorial = new TutorialActions(table);
         var question = Buttons.Of(
-                Row(Space.S, InstructionLayout.GuidePortrait(54), Texts.Small("<u>How are points counted?</u>").Tinted(Palette.GoldLight)),
+                Row(Space.S,
+                    InstructionLayout.GuidePortrait(54),
+                    Texts.Small("<u>How are points counted?</u>").Tinted(Palette.GoldLight)),
                 tutorial.Script.ExplainPoints)
             .Named("Points")
             .Hidden();

@@ -87,7 +87,8 @@ public sealed class TutorialPanels(TutorialScript script)
     public TutorialInstructionController PanelViewMaalDetails { get; } = Reading(
         Middle with { Y = -76 },
         "Maal is worth points, too",
-        "Every opponent pays you for these at the end, so never throw them.\nThe card in the corner keeps your count: tap it for the full list.",
+        "Every opponent pays you for these at the end, so never throw them.\n"
+        + "The card in the corner keeps your count: tap it for the full list.",
         Buttons.Primary("Got it", script.HideInstruction),
         Meld("6d!", "Jhiplu"),
         Meld("7d!", "Tiplu"),
@@ -128,8 +129,8 @@ public sealed class TutorialPanels(TutorialScript script)
 
     public IReadOnlyList<TutorialInstructionController> All =>
     [
-        PanelCardDistribution, Panel3SeqRequirement, PanelPickFromDeck, PanelPickFromThrown, PanelShow3Sequences, PanelConfirm3SeqSubmit,
-        PanelThrowCard, PanelDeclareGame, PanelGoToGameSummary, PanelExplainSelectedMaal, PanelViewMaalDetails, PanelViewUserCards,
-        PanelEndTutorial, PanelArrangeSeq, PanelArrangeForGame,
+        PanelCardDistribution, Panel3SeqRequirement, PanelPickFromDeck, PanelPickFromThrown, PanelShow3Sequences,
+        PanelConfirm3SeqSubmit, PanelThrowCard, PanelDeclareGame, PanelGoToGameSummary, PanelExplainSelectedMaal,
+        PanelViewMaalDetails, PanelViewUserCards, PanelEndTutorial, PanelArrangeSeq, PanelArrangeForGame,
     ];
 }

@@ -6,7 +6,9 @@ using Zelvik.Rules.Players;
 
 namespace Zelvik.Game.Table.Tutorial;
 
-/// <summary>The steps of the tutorial round, in the order in which they run. Each opens only the input that leads to the next.</summary>
+/// <summary>
+/// The steps of the tutorial round, in the order in which they run. Each opens only the input that leads to the next.
+/// </summary>
 public sealed class TutorialScript(TableScene table, TutorialActions tutorial)
 {
     private const float HintSeconds = 3;
@@ -74,7 +76,9 @@ public sealed class TutorialScript(TableScene table, TutorialActions tutorial)
         }
 
         (tutorial.AllowPickThrownCard, tutorial.AllowPickDeckCard) = (topCardFits, !topCardFits);
-        var (panel, place) = topCardFits ? (Panels.PanelPickFromThrown, TableGeometry.Pile) : (Panels.PanelPickFromDeck, TableGeometry.Deck);
+        var (panel, place) = topCardFits
+            ? (Panels.PanelPickFromThrown, TableGeometry.Pile)
+            : (Panels.PanelPickFromDeck, TableGeometry.Deck);
         tutorial.Run(() => InviteToPick(panel, place));
     }
 
@@ -211,7 +215,8 @@ public sealed class TutorialScript(TableScene table, TutorialActions tutorial)
 
     private void Tut_End() => HideInstruction();
 
-    private void AllowOnly(CardZelvik card) => (tutorial.AllowSpecifiedCardMovement, tutorial.SpecifiedCardIndex) = (true, card.Index);
+    private void AllowOnly(CardZelvik card) =>
+        (tutorial.AllowSpecifiedCardMovement, tutorial.SpecifiedCardIndex) = (true, card.Index);
 
     private void AskToPress(PillButton button, TutorialInstructionController panel, Action? then)
     {

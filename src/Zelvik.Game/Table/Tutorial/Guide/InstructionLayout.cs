@@ -29,7 +29,8 @@ public static class InstructionLayout
         BubblePlace place, string title, string text, PillButton next, params Node[] melds) =>
         Build(place, title, text, melds, next);
 
-    public static TutorialInstructionController Note(BubblePlace place, string title, string text) => Build(place, title, text, [], null);
+    public static TutorialInstructionController Note(BubblePlace place, string title, string text) =>
+        Build(place, title, text, [], null);
 
     /// <summary>An instruction with a hand that taps at something.</summary>
     public static TutorialInstructionController Pointing(BubblePlace place, string title, string text, params Node[] melds) =>
@@ -52,7 +53,9 @@ public static class InstructionLayout
             ScaleValue = TableGeometry.DeckCardScale,
         });
 
-    /// <summary>Cards written as text, over a caption. A "?" lies face down, and a card with a "!" is tinted as a joker.</summary>
+    /// <summary>
+    /// Cards written as text, over a caption. A "?" lies face down, and a card with a "!" is tinted as a joker.
+    /// </summary>
     public static Node Meld(string cards, string name = "", string hint = "") => Column(Space.XS,
         CardImage.Fan(cards.Split(' ').Select(Card), 0.62f),
         Texts.Small(name).Tinted(Palette.Ink).Set(label => label.Active = name.Length > 0),
@@ -91,7 +94,8 @@ public static class InstructionLayout
         }
     }
 
-    private static TutorialInstructionController Build(BubblePlace place, string title, string text, Node[] melds, PillButton? next)
+    private static TutorialInstructionController Build(
+        BubblePlace place, string title, string text, Node[] melds, PillButton? next)
     {
         var bubble = Column(Space.S * 1.5f,
                 GuidePortrait(PortraitSize).Pinned(Anchors.TopLeft, -14, -40),
@@ -104,10 +108,12 @@ public static class InstructionLayout
             bubble.Blocking().Padded(Space.L, 20, Space.L, 44).Add(next.Pinned(Anchors.Bottom, y: 26));
         }
 
-        return Stack(bubble).Fill().Sorted(TableOrder.TutorialPanel).Hidden().Attach(new TutorialInstructionController(bubble, next));
+        return Stack(bubble).Fill().Sorted(TableOrder.TutorialPanel).Hidden()
+            .Attach(new TutorialInstructionController(bubble, next));
     }
 
-    private static PointerAnimator Tapping() => new(Stack(Hand().Turned(-90))) { Move = true, MoveDist = 16, MoveDuration = 0.9f };
+    private static PointerAnimator Tapping() =>
+        new(Stack(Hand().Turned(-90))) { Move = true, MoveDist = 16, MoveDuration = 0.9f };
 
     /// <summary>A hand whose fingertip lies on the node's middle.</summary>
     private static Node Hand() => Stack(

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Zelvik.Game.Table.Tutorial.Guide;
 
 /// <summary>Shows one instruction at a time, and dims and blocks the screen around the control that it points at.</summary>
-public sealed class TutorialOverlay(Cutout panelOverlay, Node rim, IReadOnlyList<TutorialInstructionController> panelList) : Component
+public sealed class TutorialOverlay(Cutout panelOverlay, Node rim, IReadOnlyList<TutorialInstructionController> panelList)
+    : Component
 {
     private const float MaskMargin = 1.2f;
     private const float TallestPill = 70;
