@@ -57,6 +57,15 @@ public sealed class LobbyPanelTests
     }
 
     [Fact]
+    public void TheRewardTutorialLeavesOnlyTheDailyButtonUntilItIsTapped()
+    {
+        using var game = TestGame.InLobby();
+        game.Show(TutorialForRewards.Build());
+        Assert.False(game.Wait(0.5f).CanTap("Shop"));
+        Assert.True(game.Tap("Daily").Wait(1).Tap("close").Wait(1).CanTap("Shop"));
+    }
+
+    [Fact]
     public void TheLobbyKeepsClearOfANotch()
     {
         using var game = TestGame.InLobby();

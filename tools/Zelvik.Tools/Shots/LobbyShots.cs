@@ -2,6 +2,7 @@ using Zelvik.Engine;
 using Zelvik.Game.Foundation.Settings;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Shell.Cities;
+using Zelvik.Game.Shell.Developer;
 using Zelvik.Services.Settings;
 using Zelvik.TestHost;
 
@@ -29,6 +30,7 @@ internal sealed class LobbyShots : IShotList
         Panel("settings", "settings"),
         Panel("about", "settings", "About Us"),
         Panel("licences", "settings", "About Us", "Licences"),
+        new("lobby-reward-tutorial", RewardTutorial),
         new("lobby-more-settings", MoreSettings),
         .. new GameLocationsData().WithStakeFreeCity().Index().Select(city => new Shot($"city-{city.Index:00}",
             () => TestGame.InLobby(98_765_432, 1234, level: 48).Tap("Kidnap").ScrollToCity(city.Item.CoinsPerPoint).Wait(0.5f))),
@@ -39,6 +41,10 @@ internal sealed class LobbyShots : IShotList
 
     private static TestGame LevelledUp() =>
         TestGame.InLobby(level: 8, setup: new() { Prepare = _ => Profile.SetPlayerStats(EPlayerStats.xp, Profile.GetXPForLevel()[7]) });
+
+    private static TestGame RewardTutorial() =>
+        TestGame.InLobby(setup: new() { DevMode = true }).RelaunchIn(DeveloperScene.Name)
+            .Tap("Reward Tutorial").Tap("Show in the Lobby").ArriveInLobby().Wait(1);
 
     private static TestGame MoreSettings() =>
         TestGame.InLobby(setup: new() { Settings = new ServiceSettings { Consent = new() { FormRequired = true } } })

@@ -16,6 +16,7 @@ public static class DeveloperScene
     [
         new("Coins and Levels", "coin", CheatsLayout.Build),
         new("Bet Tables", "crown", BetTableLayout.Build),
+        new("Reward Tutorial", "calendar", RewardTutorialDemo.Build),
         new("Snapping List", "sort", SnapListDemo.Build),
         new("Test bench", "server", BenchLayout.Build),
         new("Panels", "info", PanelsDemo.Build),

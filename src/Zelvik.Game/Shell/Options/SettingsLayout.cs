@@ -32,5 +32,5 @@ public static class SettingsLayout
         Column(Space.XS, [Texts.Caption(title).AlignedLeft(), .. rows.Select(row => row.FillWidth())])
             .FillWidth().Padded(Space.L, Space.M).Backed(Surfaces.Tile);
 
-    private static Node Entry(string text, string icon, Action? open) => Buttons.Plain(text, open, Pictures.Icon(icon)).FillWidth();
+    private static Node Entry(string text, string icon, Action open) => Buttons.Plain(text, open, Pictures.Icon(icon)).FillWidth();
 }
