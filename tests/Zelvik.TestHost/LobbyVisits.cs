@@ -54,7 +54,8 @@ public static class LobbyVisits
     public static TestGame TapCity(this TestGame game, long stake) => game.ScrollToCity(stake).Tap(game.CentredCity().Node);
 
     /// <summary>Goes to the table, where the options panel waits.</summary>
-    public static TestGame EnterCity(this TestGame game, long stake) => game.TapCity(stake).ArriveIn(TolvaneConstants.SceneNames.GAME_SCENE);
+    public static TestGame EnterCity(this TestGame game, long stake) =>
+        game.TapCity(stake).ArriveIn(TolvaneConstants.SceneNames.GAME_SCENE);
 
     private static void MakeReturningPlayer(App app, long coins, long gems, int level)
     {

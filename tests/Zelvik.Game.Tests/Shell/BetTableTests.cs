@@ -36,7 +36,8 @@ public sealed class BetTableTests
     [InlineData(400, 2, null)]
     public void ATableNeedsItsCoinsAndGemsButTakesNeither(int coins, int gems, string? refusal)
     {
-        using var game = TestGame.InLobby(coins, gems, setup: new() { Settings = new() { Device = new() { Reachable = false } } });
+        using var game = TestGame.InLobby(
+            coins, gems, setup: new() { Settings = new() { Device = new() { Reachable = false } } });
         game.Show(BetTableLayout.Build(Tables)).Open();
         game.Wait(0.5f).Tap("A").WaitUntil(() => refusal is null ? game.Scene == Lobbies.Table : game.Shows(refusal));
         Assert.Equal(((coins, gems), refusal is null ? 2 : 0), (Lobbies.Balances, ConstantsZelvik.GemsPerGame));
@@ -53,7 +54,8 @@ public sealed class BetTableTests
         using var game = new TestGame();
         GameServices.Current.Web = new Server(answers ? WebResult.Success("picture") : WebResult.Failure("404"));
         bool? reported = null;
-        FileDownloadHelper.Download("https://example.org/t", Path.Combine(root.FullName, "tables"), name, saved => reported = saved);
+        FileDownloadHelper.Download(
+            "https://example.org/t", Path.Combine(root.FullName, "tables"), name, saved => reported = saved);
         SpinWait.SpinUntil(() => game.Step() is not null && reported is not null, TimeSpan.FromSeconds(30));
         var files = root.GetFiles("*", SearchOption.AllDirectories).Length;
         root.Delete(recursive: true);

@@ -39,7 +39,7 @@ public sealed class CityTests
 
         game.EnterCity(stake);
         Assert.Equal((stake, fee, fee), (ConstantsZelvik.BetAmount, ConstantsZelvik.MinRequiredCoins, Lobbies.Balances.Coins));
-        Assert.Equal(fee, game.RelaunchIn(Lobbies.Main).Find<GameEntryCityHandler>().Cities.First(city => city.PerPoint == stake).EntryFee);
+        Assert.Equal(fee, game.Relaunch().ScrollToCity(stake).CentredCity().EntryFee);
     }
 
     [Fact]
@@ -86,7 +86,8 @@ public sealed class CityTests
     [Fact]
     public void AFailedDownloadLeavesAllTheCities()
     {
-        using var game = TestGame.InLobby(setup: new() { Settings = new() { AssetDelivery = new() { Manifest = "missing.json" } } }).Wait(2);
+        var setup = new TestSetup { Settings = new() { AssetDelivery = new() { Manifest = "missing.json" } } };
+        using var game = TestGame.InLobby(setup: setup).Wait(2);
         Assert.Equal(18, game.Find<GameEntryCityHandler>().Cities.DistinctBy(city => city.Node.Name).Count());
     }
 }

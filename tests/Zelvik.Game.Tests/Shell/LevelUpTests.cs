@@ -75,7 +75,8 @@ public sealed class LevelUpTests
     [InlineData(false)]
     public void EarlierLevelsAreCompensatedOnceWhetherOrNotItIsCollected(bool collects)
     {
-        using var game = Lobbies.BackFromTheTable(1, StartOfLevel(7), prepare: _ => TolvaneConstants.LevelUpRewardsCompensated = false);
+        using var game = Lobbies.BackFromTheTable(
+            1, StartOfLevel(7), prepare: _ => TolvaneConstants.LevelUpRewardsCompensated = false);
         game.WaitForText("reaching level 7").Wait(1);
         Assert.Equal(4, game.Find<GameEntryCityHandler>().Cities.Count(city => !city.IsShownLocked));
         if (collects)

@@ -16,7 +16,8 @@ internal static class Lobbies
 
     public static LocalDevice Device => (LocalDevice)GameServices.Current.Device;
 
-    public static TestSetup With(string remoteKey, string json) => new() { Prepare = app => app.Prefs.SetString("REMOTE_CACHE" + remoteKey, json) };
+    public static TestSetup With(string remoteKey, string json) =>
+        new() { Prepare = app => app.Prefs.SetString("REMOTE_CACHE" + remoteKey, json) };
 
     public static TestGame BackFromTheTable(int lastLevel, long xp, bool devMode = false, Action<App>? prepare = null) =>
         TestGame.InLobby(level: lastLevel, setup: new()

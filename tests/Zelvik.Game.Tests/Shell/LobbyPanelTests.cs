@@ -82,7 +82,8 @@ public sealed class LobbyPanelTests
     [InlineData(true, 220, 100, 1, 310, false)]
     [InlineData(true, 150, 100, 1, 285, true)]
     [InlineData(false, 220, 510, 0.5f, 232.5f, false)]
-    public void TheColumnFitsBetweenTheBars(bool dailyWaiting, int rowWidth, int itemHeight, float scale, float firstY, bool flexibleMoves)
+    public void TheColumnFitsBetweenTheBars(
+        bool dailyWaiting, int rowWidth, int itemHeight, float scale, float firstY, bool flexibleMoves)
     {
         using var game = new TestGame();
         Node[] middle = [new Node().Sized(50, itemHeight), new Node().Sized(50, itemHeight)];

@@ -46,7 +46,8 @@ public sealed class PromptTests
     [InlineData(true, true, "1 2 |  | ")]
     public void PopUpsAreTriedInTheRulesOrderUntilOneShows(bool cycles, bool oncePerRun, string visits)
     {
-        var rule = Json.Write(new RewardPopupData { priority_array = [1, 2, 3, 4], cycle_priority = cycles, per_session = oncePerRun });
+        var rule = Json.Write(
+            new RewardPopupData { priority_array = [1, 2, 3, 4], cycle_priority = cycles, per_session = oncePerRun });
         using var game = new TestGame(Lobbies.With("reward_popup_priority", rule));
         Assert.Equal(visits, string.Join(" | ", Visit(), Visit(), Visit()));
 

@@ -1,5 +1,6 @@
 using Zelvik.Game.Ads;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shell.Lobby;
 using Zelvik.Game.Shell.Transitions;
 using Zelvik.TestHost.Tables;
 
@@ -23,9 +24,19 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void TheTutorialLeadsToTheWelcomeAndOnlyTheNextVisitHasAPopUp()
+    {
+        using var game = TutorialSteps.FirstRun().FinishTutorial().Tap("Home").ArriveInLobby().WaitForText("Welcome!");
+        game.Tap("Collect").Wait(4);
+        Assert.Equal((5000, true), (Lobbies.Balances.Coins, game.CanTap("Profile")));
+        Assert.True(game.Revisit().Find<MainSceneUiManager>().Panels.Daily.IsOpen);
+    }
+
+    [Fact]
     public void AnOldHandWhoAcceptsANewPolicyGoesToTheLobby()
     {
-        using var game = new TestGame(new() { Scene = null, Prepare = _ => Profile.SetPlayerStats(EPlayerStats.games_started, 1) });
+        using var game = new TestGame(
+            new() { Scene = null, Prepare = _ => Profile.SetPlayerStats(EPlayerStats.games_started, 1) });
         game.Tap("Accept and Continue").ArriveInLobby();
         Assert.False(TolvaneConstants.IsTutorial);
     }
@@ -64,7 +75,8 @@ public sealed class StartupTests
         var loaded = new List<string>();
         game.App.Scenes.Loaded.Subscribe(game.App, loaded.Add);
         TolvaneUtil.LoadMainScene(GameActionsEnum.none);
-        (TolvaneConstants.ShowAdsOnTransition, TolvaneConstants.AdNetworkToShowInTransition) = (true, game.Find<AdsController>().Networks[0].AdNetwork);
+        (TolvaneConstants.ShowAdsOnTransition, TolvaneConstants.AdNetworkToShowInTransition) =
+            (true, game.Find<AdsController>().Networks[0].AdNetwork);
 
         game.WaitForAdvert().Wait(8);
         Assert.False(SceneChanger.GetInstance()!.BlocksInput);

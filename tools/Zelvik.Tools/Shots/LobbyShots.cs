@@ -19,10 +19,12 @@ internal sealed class LobbyShots : IShotList
         new("lobby-locked", () => Veteran().TapCity(250).Wait(1)),
         new("lobby-level-up-filling", () => LevelledUp().Wait(0.7f)),
         new("lobby-level-up", () => LevelledUp().Wait(3.5f)),
-        new("lobby-unlocking", () => LevelledUp().Tap("Collect").WaitUntil(() => !App.Current.Find<GameEntryCityHandler>()!.Cities[4].IsShownLocked)),
+        new("lobby-unlocking", () => LevelledUp().Tap("Collect")
+            .WaitUntil(() => !App.Current.Find<GameEntryCityHandler>()!.Cities[4].IsShownLocked)),
         new("lobby-compensation", () => Veteran(_ => TolvaneConstants.LevelUpRewardsCompensated = false).Wait(1.5f)),
         new("lobby-rate", () => Veteran(_ => TolvaneConstants.GameSummaryReached = true).Wait(1.5f)),
-        new("lobby-update", () => Veteran(app => app.Prefs.SetString("REMOTE_CACHEapp_update", """{"hardUpdateAt":99999999}""")).Wait(1)),
+        new("lobby-update",
+            () => Veteran(app => app.Prefs.SetString("REMOTE_CACHEapp_update", """{"hardUpdateAt":99999999}""")).Wait(1)),
         Panel("profile", "Profile"),
         Panel("name", "Profile", "Edit name"),
         Panel("avatars", "Profile", "Edit avatar"),
@@ -40,7 +42,8 @@ internal sealed class LobbyShots : IShotList
         new($"lobby-{name}", () => taps.Aggregate(Veteran(), (game, control) => game.Tap(control)).Wait(1.5f));
 
     private static TestGame LevelledUp() =>
-        TestGame.InLobby(level: 8, setup: new() { Prepare = _ => Profile.SetPlayerStats(EPlayerStats.xp, Profile.GetXPForLevel()[7]) });
+        TestGame.InLobby(
+            level: 8, setup: new() { Prepare = _ => Profile.SetPlayerStats(EPlayerStats.xp, Profile.GetXPForLevel()[7]) });
 
     private static TestGame RewardTutorial() =>
         TestGame.InLobby(setup: new() { DevMode = true }).RelaunchIn(DeveloperScene.Name)
@@ -50,7 +53,8 @@ internal sealed class LobbyShots : IShotList
         TestGame.InLobby(setup: new() { Settings = new ServiceSettings { Consent = new() { FormRequired = true } } })
             .Tap("settings").Tap("More Settings").Wait(1);
 
-    private static TestGame Veteran(Action<App>? prepare = null) => TestGame.InLobby(25_250, 12, level: 9, new() { Prepare = GiveCareer + prepare });
+    private static TestGame Veteran(Action<App>? prepare = null) =>
+        TestGame.InLobby(25_250, 12, level: 9, new() { Prepare = GiveCareer + prepare });
 
     private static void GiveCareer(App app)
     {

@@ -11,7 +11,8 @@ public static class BetTableLayout
     public static Popup Build(IReadOnlyList<GameTable> tables)
     {
         var list = CityLayout.CardList().Sized(790, 436);
-        var sample = Buttons.Link("Copy a sample file", () => GameServices.Current.Device.CopyToClipboard(GameTableJsonCreator.GetTablesJson()));
+        var sample = Buttons.Link(
+            "Copy a sample file", () => GameServices.Current.Device.CopyToClipboard(GameTableJsonCreator.GetTablesJson()));
         return new Popup("Bet Tables", Column(0, list, sample)).With(new GameTableGenerator(new(list), tables));
     }
 }

@@ -17,7 +17,8 @@ public static class FileDownloadHelper
         }
 
         GameServices.Current.Web.Get(url, result =>
-            App.Current.Run(async () => callback(result.Succeeded && await Task.Run(() => TrySave(result, targetDir, fileName)))));
+            App.Current.Run(
+                async () => callback(result.Succeeded && await Task.Run(() => TrySave(result, targetDir, fileName)))));
     }
 
     private static bool IsPlainName(string name) =>

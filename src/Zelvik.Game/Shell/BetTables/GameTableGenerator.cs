@@ -23,7 +23,8 @@ public sealed class GameTableGenerator(ScrollListHelper list, IReadOnlyList<Game
         }
 
         var pictures = CityLayout.Defaults();
-        list.AddNewItems(listed.Select(table => Tile(table, pictures)).OfType<Node>(), clearAll: true, 0, needSmoothScroll: false);
+        list.AddNewItems(
+            listed.Select(table => Tile(table, pictures)).OfType<Node>(), clearAll: true, 0, needSmoothScroll: false);
     }
 
     private StakeCard? Tile(GameTable table, List<CityCardData> pictures)

@@ -1,6 +1,8 @@
 namespace Zelvik.Game.Shell.Choices;
 
-/// <summary>A button that steps through numbered card designs, shows the chosen one on its samples and stores its number.</summary>
+/// <summary>
+/// A button that steps through numbered card designs, shows the chosen one on its samples and stores its number.
+/// </summary>
 public abstract class CardDesignButton(string key, int totalDesigns, IReadOnlyList<Sprite> samples) : Component
 {
     private const float FlipSeconds = 0.2f;

@@ -22,7 +22,8 @@ public static class CardDesignLayout
     }
 
     private static Sprite Sample(float fromMiddle) =>
-        new Sprite().Sized(136, 184).Turned(8 * fromMiddle).At(Anchors.Centre, 70 * fromMiddle, (7 * fromMiddle * fromMiddle) - 8);
+        new Sprite().Sized(136, 184).Turned(8 * fromMiddle)
+            .At(Anchors.Centre, 70 * fromMiddle, (7 * fromMiddle * fromMiddle) - 8);
 
     private static void Light(Node dots, int design)
     {

@@ -10,8 +10,10 @@ public static class CityLayout
     public static Node Build()
     {
         var list = CardList().Sized(Canvas.Width, 436);
-        var blocker = new Node("ClickBlock").Sized(Canvas.Width, 2 * Canvas.Height).Pinned(Anchors.Centre).Blocking().Sorted(1).Hidden();
-        var resume = Buttons.Primary("Resume Game", null, Pictures.Icon("play")).Compact().Pinned(Anchors.TopRight, -Space.L, Space.S);
+        var blocker = new Node("ClickBlock").Sized(Canvas.Width, 2 * Canvas.Height).Pinned(Anchors.Centre).Blocking().Sorted(1)
+            .Hidden();
+        var resume = Buttons.Primary("Resume Game", null, Pictures.Icon("play")).Compact()
+            .Pinned(Anchors.TopRight, -Space.L, Space.S);
         return Stack(list, resume.Hidden(), blocker)
             .With(new GameEntryCityHandler(new(list), Defaults()) { ClickBlockPanel = blocker, GameResumeButton = resume });
     }
@@ -19,7 +21,13 @@ public static class CityLayout
     /// <summary>A snapping list for <see cref="StakeCard"/>s, which lights the one in the middle.</summary>
     public static ScrollSnapRect CardList()
     {
-        var list = new ScrollSnapRect(Axis.Horizontal) { DefaultScale = 1.2f, FocusedScale = 1.58f, Divider = 3.1f, SnapSpeed = 6 };
+        var list = new ScrollSnapRect(Axis.Horizontal)
+        {
+            DefaultScale = 1.2f,
+            FocusedScale = 1.58f,
+            Divider = 3.1f,
+            SnapSpeed = 6,
+        };
         list.Focused.Subscribe(list, focused =>
         {
             foreach (var card in list.Items.OfType<StakeCard>())

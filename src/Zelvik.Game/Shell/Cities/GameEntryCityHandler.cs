@@ -68,7 +68,8 @@ public sealed class GameEntryCityHandler(ScrollListHelper list, IReadOnlyList<Ci
 
     private void RemoteDataFetched()
     {
-        if (RemoteConfigHelper.GameLocationsDataRemote is { coinsPerPoint: not null, minLevelForCity: not null, gemsPerGame: not null } table)
+        var table = RemoteConfigHelper.GameLocationsDataRemote;
+        if (table is { coinsPerPoint: not null, minLevelForCity: not null, gemsPerGame: not null })
         {
             _gameLocationData = table;
         }
@@ -95,7 +96,8 @@ public sealed class GameEntryCityHandler(ScrollListHelper list, IReadOnlyList<Ci
         }
     }
 
-    private void MakeCards(IEnumerable<CityCardData> cities) => Cities = [.. cities.Zip(_gameLocationData.WithStakeFreeCity(), MakeCard)];
+    private void MakeCards(IEnumerable<CityCardData> cities) =>
+        Cities = [.. cities.Zip(_gameLocationData.WithStakeFreeCity(), MakeCard)];
 
     private BetPlaceDetails MakeCard(CityCardData city, CityStake stake)
     {
@@ -105,7 +107,8 @@ public sealed class GameEntryCityHandler(ScrollListHelper list, IReadOnlyList<Ci
         return details;
     }
 
-    private void ShowCards(int index) => list.AddNewItems(Cities.Select(city => city.Node), clearAll: true, index, CameFromStartUp);
+    private void ShowCards(int index) =>
+        list.AddNewItems(Cities.Select(city => city.Node), clearAll: true, index, CameFromStartUp);
 
     private int StartIndex()
     {

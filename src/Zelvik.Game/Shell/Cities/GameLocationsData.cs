@@ -16,5 +16,6 @@ public sealed class GameLocationsData
 
     /// <summary>The stake of each city in the list, as far as the shortest of the three lists goes.</summary>
     public IEnumerable<CityStake> WithStakeFreeCity() =>
-        coinsPerPoint.Zip(minLevelForCity, gemsPerGame).Select(row => new CityStake(row.First, row.Second, row.Third)).Prepend(default);
+        coinsPerPoint.Zip(minLevelForCity, gemsPerGame).Select(row => new CityStake(row.First, row.Second, row.Third))
+            .Prepend(default);
 }

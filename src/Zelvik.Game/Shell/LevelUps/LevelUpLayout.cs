@@ -26,7 +26,8 @@ internal sealed class LevelUpLayout
             Stack(_rays, Badge, _confetti).Sized(Length.Fill, 210),
             Stack(Progress, Rewards).High(200),
             Stack(Collect).High(70));
-        Popup = new Popup(new Frame("Level Up!", content.Wide(520)).Holding(Skip.Pinned(Anchors.BottomRight, -Space.M, -Space.M)));
+        Popup = new Popup(
+            new Frame("Level Up!", content.Wide(520)).Holding(Skip.Pinned(Anchors.BottomRight, -Space.M, -Space.M)));
     }
 
     public Popup Popup { get; }

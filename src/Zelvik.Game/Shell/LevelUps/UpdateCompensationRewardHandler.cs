@@ -12,7 +12,8 @@ public sealed class UpdateCompensationRewardHandler(Label message, Node rewardRo
     public void SetValues(long level, long coins, long gems)
     {
         message.Text = string.Create(CultureInfo.InvariantCulture, $"Thank you for playing our game and reaching level {level}");
-        _rewards = [.. RewardDataForLevelUp.Of(coins, gems).Select(reward => (OwedRewards.Owe(reward.Currency, reward.Value), reward.Icon.Node))];
+        _rewards = RewardDataForLevelUp.Of(coins, gems)
+            .ConvertAll(reward => (OwedRewards.Owe(reward.Currency, reward.Value), reward.Icon.Node));
         rewardRow.AddRange(_rewards.Select(reward => reward.Icon));
     }
 

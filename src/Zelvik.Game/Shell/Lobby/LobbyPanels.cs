@@ -29,8 +29,9 @@ public sealed class LobbyPanels : Node
         Profile = Add(ProfileLayout.Build(hub.ShowAvatarPanel, Statistics.Open));
         Avatars = Add(ProfileLayout.BuildAvatarPicker());
         CardDesigns = Add(CardDesignLayout.Build());
+        var moreSettings = Add(SettingsLayout.BuildMoreSettings());
         Settings = Add(SettingsLayout.Build(
-            () => TutorialLoader.LoadTutorial(allowStatUpdate: false), hub.ShowAboutUsPanel, Add(SettingsLayout.BuildMoreSettings()).Open));
+            () => TutorialLoader.LoadTutorial(allowStatUpdate: false), hub.ShowAboutUsPanel, moreSettings.Open));
         AboutUs = Add(InfoLayout.Build(hub.ShowOSPanel));
         Licences = Add(InfoLayout.BuildLicences());
         LevelUp = Add(LevelUpUIHandler.Build(hub.ActionLevelUpComplete.Raise));

@@ -12,7 +12,9 @@ public sealed class ManageTheItemsOnScreen(Func<bool> isDailyRewardWaiting) : Si
     /// <summary>From top to bottom, each anchored to the middle of this component's node.</summary>
     public required IReadOnlyList<Node> MiddleItems { get; init; }
 
-    /// <summary>Its width is what the bottom items have to share. Its height is taken from the column unless that is plenty.</summary>
+    /// <summary>
+    /// Its width is what the bottom items have to share. Its height is taken from the column unless that is plenty.
+    /// </summary>
     public required Node BottomRow { get; init; }
 
     public required IReadOnlyList<Node> FixedBottomItems { get; init; }

@@ -2,7 +2,9 @@ using Zelvik.Services;
 
 namespace Zelvik.Game.Shell.Lobby;
 
-/// <summary>Keeps the content of a full-screen node clear of notches and rounded corners, also when the device is turned.</summary>
+/// <summary>
+/// Keeps the content of a full-screen node clear of notches and rounded corners, also when the device is turned.
+/// </summary>
 public sealed class SafeAreaContainer : Component
 {
     public bool IgnoreHorizontalSafeArea { get; init; }

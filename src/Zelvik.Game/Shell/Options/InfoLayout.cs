@@ -5,7 +5,8 @@ public static class InfoLayout
 {
     public static Popup Build(Action showLicences)
     {
-        var (privacy, company, licences) = (Entry("Privacy Policy", "shield"), Entry("Company", "link"), Entry("Licences", "book"));
+        var (privacy, company, licences) =
+            (Entry("Privacy Policy", "shield"), Entry("Company", "link"), Entry("Licences", "book"));
         var content = Column(Space.L,
             new Sprite(Pictures.Logo).Wide(320),
             Texts.Body("A rummy game from Nepal for two to five. Show three sets, see the maal, and be the first to finish."),
@@ -17,7 +18,8 @@ public static class InfoLayout
     {
         var licences = Json.Read<Dictionary<string, string>>(Assets.ReadText("data/Licences.json"))!;
         var rows = licences.Select(entry =>
-            Row(Space.M, Texts.Strong(entry.Key), Spacer(), Texts.Caption(entry.Value)).Sized(Length.Fill, 48).Padded(Space.M, 0).Backed(Surfaces.Tile));
+            Row(Space.M, Texts.Strong(entry.Key), Spacer(), Texts.Caption(entry.Value)).Sized(Length.Fill, 48)
+                .Padded(Space.M, 0).Backed(Surfaces.Tile));
         return new Popup("Open Source Licences", Widgets.Scroll(Column(Space.S, rows)).Sized(600, 420));
     }
 

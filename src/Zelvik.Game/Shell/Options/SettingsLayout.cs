@@ -14,14 +14,16 @@ public static class SettingsLayout
                 new Switch("Sound", true, null, "sound").With(new ToggleSound()),
                 new Switch("Music", true, null, "music").With(new ToggleMusic()),
                 new Switch("Haptics", true, null, "haptics").With(new ToggleHapticFeature())),
-            Section("Notifications", ToggleNotification.Build(NotificationType_Enum.alert), ToggleNotification.Build(NotificationType_Enum.offer)));
+            Section("Notifications", ToggleNotification.Build(NotificationType_Enum.alert),
+                ToggleNotification.Build(NotificationType_Enum.offer)));
         var entries = Column(Space.M,
             Entry("Tutorial", "book", replayTutorial),
             Entry("About Us", "info", showAboutUs),
             Entry("Feedback", "mail", Links.OpenFeedback),
             more,
             version);
-        return new Popup("Settings", Row(Space.XL, switches.Wide(400), entries.Wide(260))).With(new MainSceneSettingScript(more, version));
+        return new Popup("Settings", Row(Space.XL, switches.Wide(400), entries.Wide(260)))
+            .With(new MainSceneSettingScript(more, version));
     }
 
     public static Popup BuildMoreSettings() => new("More Settings", Column(Space.L,
@@ -32,5 +34,6 @@ public static class SettingsLayout
         Column(Space.XS, [Texts.Caption(title).AlignedLeft(), .. rows.Select(row => row.FillWidth())])
             .FillWidth().Padded(Space.L, Space.M).Backed(Surfaces.Tile);
 
-    private static Node Entry(string text, string icon, Action open) => Buttons.Plain(text, open, Pictures.Icon(icon)).FillWidth();
+    private static Node Entry(string text, string icon, Action open) =>
+        Buttons.Plain(text, open, Pictures.Icon(icon)).FillWidth();
 }

@@ -3,7 +3,8 @@ using Zelvik.Game.PlayerData.Portraits;
 namespace Zelvik.Game.Shell.Profiles;
 
 /// <summary>Lists the avatars and selects the one that is tapped.</summary>
-public sealed class AvatarListViewController(ScrollView list, Func<Node> cell) : ItemListController<AvatarData, AvatarView>(list.Content, cell)
+public sealed class AvatarListViewController(ScrollView list, Func<Node> cell)
+    : ItemListController<AvatarData, AvatarView>(list.Content, cell)
 {
     public void LoadData(IEnumerable<AvatarData> avatars) => ManageTheList(avatars, ItemsLoaded);
 

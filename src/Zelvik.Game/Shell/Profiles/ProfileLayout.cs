@@ -10,7 +10,8 @@ public static class ProfileLayout
     public static Popup Build(Action showAvatars, Action showStatistics)
     {
         var name = Texts.Heading().AtMost(240);
-        var (edit, done) = (Buttons.Round("edit", null, size: 42).Named("Edit name"), Buttons.Round("check", null, Tone.Green, 42));
+        var (edit, done) = (
+            Buttons.Round("edit", null, size: 42).Named("Edit name"), Buttons.Round("check", null, Tone.Green, 42));
         var field = Widgets.Field("Your name", LongestName).Wide(240);
         Node[] bars = [WinBar(Tone.Gold), WinBar(Tone.Green), WinBar(Tone.Green), WinBar(Tone.Green)];
         var script = new ProfilePanelScript
@@ -35,7 +36,9 @@ public static class ProfileLayout
         var grid = Grid(4, Space.M).Padded(Space.S);
         var list = Widgets.Scroll(grid).Sized(580, 410);
         return new Popup("Choose Avatar", list).With(
-            new AvatarListViewController(list, AvatarCell), new PuchukEffectSequence(grid.Children), new AnimationSpeedController(1.25f));
+            new AvatarListViewController(list, AvatarCell),
+            new PuchukEffectSequence(grid.Children),
+            new AnimationSpeedController(1.25f));
     }
 
     private static Node Avatar(Action showAvatars)

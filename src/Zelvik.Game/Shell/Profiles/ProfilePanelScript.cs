@@ -3,7 +3,9 @@ using Zelvik.Rules.Scoring;
 
 namespace Zelvik.Game.Shell.Profiles;
 
-/// <summary>The profile panel: the player's name, which can be edited, and their share of wins overall and in each mode.</summary>
+/// <summary>
+/// The profile panel: the player's name, which can be edited, and their share of wins overall and in each mode.
+/// </summary>
 public sealed class ProfilePanelScript : Component
 {
     private static readonly (EGameMode Mode, string Title)[] Modes =

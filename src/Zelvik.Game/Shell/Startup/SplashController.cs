@@ -61,7 +61,8 @@ public sealed class SplashController : Component
     {
         await Wait.Frame;
         var saved = GameDataZelvik.CanResume();
-        TolvaneUtil.LoadScene(saved ? SceneNames.GAME_SCENE : SceneNames.MAIN_SCENE, GameActionsEnum.none, keepScreenAwake: saved);
+        TolvaneUtil.LoadScene(
+            saved ? SceneNames.GAME_SCENE : SceneNames.MAIN_SCENE, GameActionsEnum.none, keepScreenAwake: saved);
         Sessions.IncreaseSessionCount();
     }
 

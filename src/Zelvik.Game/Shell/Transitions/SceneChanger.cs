@@ -1,6 +1,8 @@
 namespace Zelvik.Game.Shell.Transitions;
 
-/// <summary>The curtain that lasts the whole run. It blocks input, darkens the screen, changes the scene and lifts again.</summary>
+/// <summary>
+/// The curtain that lasts the whole run. It blocks input, darkens the screen, changes the scene and lifts again.
+/// </summary>
 public sealed class SceneChanger(Node fadingImage) : Singleton<SceneChanger>
 {
     private const float AnimSpeed = 1;

@@ -30,7 +30,8 @@ public sealed class SceneTransitionScript(Sprite loader, Label loadingText) : Co
     {
         var ads = AdsController.GetInstance();
         ads?.HideBannerAd();
-        if (ShowAdsOnTransition && !string.IsNullOrEmpty(AdNetworkToShowInTransition) && ads?.IsAnyInterstitialAdsLoaded() == true)
+        if (ShowAdsOnTransition && !string.IsNullOrEmpty(AdNetworkToShowInTransition)
+            && ads?.IsAnyInterstitialAdsLoaded() == true)
         {
             ShowAdvert(ads);
         }

@@ -29,5 +29,6 @@ internal sealed class TitleScreen : Node
     public IReadOnlyList<Node> Scenery { get; }
 
     private static Node Spoke(Art face) =>
-        Stack(new Sprite(face.WithShadow(Surfaces.Lifted)).Sized(148, 200).At(Anchors.Centre, y: -FanRadius)).At(Anchors.Centre, y: 90);
+        Stack(new Sprite(face.WithShadow(Surfaces.Lifted)).Sized(148, 200).At(Anchors.Centre, y: -FanRadius))
+            .At(Anchors.Centre, y: 90);
 }

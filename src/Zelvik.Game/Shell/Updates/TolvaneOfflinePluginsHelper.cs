@@ -50,7 +50,9 @@ public sealed class TolvaneOfflinePluginsHelper : Singleton<TolvaneOfflinePlugin
         _ => EUpdateType.noUpgrade,
     };
 
-    /// <summary>Presents a new player's starting coins as a gift. Until they are collected, every visit offers them again.</summary>
+    /// <summary>
+    /// Presents a new player's starting coins as a gift. Until they are collected, every visit offers them again.
+    /// </summary>
     public void GiveFirstTimeLogin()
     {
         if (PendingWelcome <= 0 && App.Prefs.GetInt(Key_firstTime_login, 1) == 1)
@@ -122,7 +124,8 @@ public sealed class TolvaneOfflinePluginsHelper : Singleton<TolvaneOfflinePlugin
             Avatars.SetDefaultAvatarInUse();
         }
 
-        if (_firstTimeCalled && Avatars.GetSelectedAvatar() is { } avatar && (Profile.MySprite is null || avatar.id != playerData.avatar))
+        if (_firstTimeCalled && Avatars.GetSelectedAvatar() is { } avatar
+            && (Profile.MySprite is null || avatar.id != playerData.avatar))
         {
             _firstTimeCalled = false;
             AvatarSelectionChanged(avatar);

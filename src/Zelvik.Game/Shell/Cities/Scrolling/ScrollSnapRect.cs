@@ -134,7 +134,8 @@ public sealed class ScrollSnapRect : ScrollView
     {
         base.OnDragEnd(point);
         var moved = Vector2.Dot(point - _dragStart, Direction);
-        var isShortSwipe = Math.Abs(Velocity) < VelocityBeforeSnap && Math.Abs(moved) > SwipeDistance && GetNearestItem() == _currentItem;
+        var isShortSwipe = Math.Abs(Velocity) < VelocityBeforeSnap && Math.Abs(moved) > SwipeDistance
+            && GetNearestItem() == _currentItem;
         SmoothSnap(isShortSwipe ? Clamp(_currentItem - Math.Sign(moved)) : null);
     }
 

@@ -9,7 +9,8 @@ internal static class CheatsLayout
     public static Node Build()
     {
         var controls = Column(Space.M, Xp(), Coins(), Level()).Wide(860).Set(column => column.Interactable = App.Current.DevMode);
-        return new Popup("Coins and Levels", Column(Space.M, Row(Space.L, ProfileChipLayout.Build(null), CounterLayout.Both()), controls));
+        return new Popup(
+            "Coins and Levels", Column(Space.M, Row(Space.L, ProfileChipLayout.Build(null), CounterLayout.Both()), controls));
     }
 
     private static Node Xp()
