@@ -18,7 +18,7 @@ public sealed class DailyRewardsLayout
 
     public Label Hint { get; } = Texts.Strong();
 
-    public Row Days { get; } = Row(12).FillWidth().Padded(0, 0, 0, Space.M);
+    public Row Days { get; } = Row(12).FillWidth();
 
     public Node NoResultPanel { get; } = Column(Space.S, Widgets.Icon("calendar", 110), Texts.Strong("No rewards just now."));
 

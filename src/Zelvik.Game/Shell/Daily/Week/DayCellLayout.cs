@@ -6,6 +6,7 @@ internal sealed class DayCellLayout
     private const float Width = 128;
     private const float GrandWidth = 170;
     private const float Height = 216;
+    private const float Overhang = 19;
 
     private readonly Sprite _rays = Widgets.Icon("sunburst", 150).Pinned(Anchors.Centre);
     private readonly Node _lock = Widgets.Icon("lock", 18).Tinted(Palette.Quiet).Pinned(Anchors.TopRight, -9, 48);
@@ -21,7 +22,7 @@ internal sealed class DayCellLayout
     {
         _prize = Column(Space.XS, Stack(_rays, ItemImage).High(112), Row(Space.XS, CurrencyIcon, AmountText));
         _leaf = Stack(_prize.At(Anchors.Top, y: 42), DayText, _lock, _advert, _missed, _stamp, CollectIndicator).Fill().Padded(5);
-        Button = Buttons.Of(_leaf, onClick).Sized(Width, Height);
+        Button = Buttons.Of(_leaf, onClick).Sized(Width, Height + Overhang).Padded(0, 0, 0, Overhang);
     }
 
     public Button Button { get; }
@@ -34,7 +35,7 @@ internal sealed class DayCellLayout
 
     public Label AmountText { get; } = new("", TextStyles.Button with { Color = Palette.GoldLight });
 
-    public Label CollectIndicator { get; } = Texts.Small().Sized(108, 36).Pinned(Anchors.Bottom, y: 19).Blocking().Hidden();
+    public Label CollectIndicator { get; } = Texts.Small().Sized(108, 36).Pinned(Anchors.Bottom, y: Overhang).Hidden();
 
     /// <param name="isGrand">The last day, which is larger than the others.</param>
     public void Show(int day, CollectStatus status, bool isGrand)

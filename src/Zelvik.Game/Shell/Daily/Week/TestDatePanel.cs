@@ -11,7 +11,7 @@ internal sealed class TestDatePanel(Label today, Label claimDay, Label streak) :
         var controls = Row(Space.M, today, claimDay, streak,
             Buttons.Go("Next day", IncreaseTheTestDate).Compact(), Buttons.Danger("Reset", SetTestDateToCurrent).Compact());
         var fold = Buttons.Round("clock", () => controls.Active = !controls.Active, size: 42);
-        return Row(Space.M, fold, controls).Padded(Space.S, Space.XS).Backed(Surfaces.Pill).At(Anchors.Bottom, y: -Space.XS)
+        return Row(Space.M, fold, controls).Padded(Space.S, Space.XS).Backed(Surfaces.Pill).At(Anchors.Top, y: Space.XS)
             .With(new TestDatePanel(today, claimDay, streak));
     }
 
