@@ -1,12 +1,14 @@
-using Zelvik.Game.Downloads;
 using Zelvik.Game.Ads;
 using Zelvik.Game.Ads.Policy;
+using Zelvik.Game.Downloads;
+using Zelvik.Game.PlayerData.Levels;
 using Zelvik.Game.Shell.Developer;
-using Zelvik.Game.Table;
 using Zelvik.Game.Shell.Lobby;
 using Zelvik.Game.Shell.Startup;
 using Zelvik.Game.Shell.Transitions;
+using Zelvik.Game.Shopping;
 using Zelvik.Game.Shopping.Purchases;
+using Zelvik.Game.Table;
 using Zelvik.Services;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants.SceneNames;
 
@@ -23,6 +25,9 @@ public static class ZelvikApp
     {
         var app = new App(options.App);
         GameServices.Install(app, options.Settings, options.DataFolder, options.Shell);
+        app.Provide<ITransitionPolicy>(new TransitionPolicy());
+        app.Provide<IRewardScale>(new RewardScale());
+        RemoteShopSettings.Install();
         TestStoreSheet.Install();
         app.Scenes.Persist(new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
         app.Scenes.Persist(new Node("Downloads").With(new AssetDeliveryDownloader()));
@@ -39,7 +44,7 @@ public static class ZelvikApp
         scenes.Register(TRANSITION_SCENE, () => SharedPanels.Around(TransitionLayout.Build()));
         scenes.Register(MAIN_SCENE, () => SharedPanels.Around(LobbyLayout.Build()));
         scenes.Register(BlankScene, () => SharedPanels.Around(Stack().Backed(Surfaces.Night)));
-        scenes.Register(TolvaneConstants.SceneNames.GAME_SCENE, () => SharedPanels.Around(TableLayout.Build()));
+        scenes.Register(GAME_SCENE, () => SharedPanels.Around(TableLayout.Build()));
         scenes.Register(DeveloperScene.Name, () => SharedPanels.Around(DeveloperScene.Build()));
     }
 }

@@ -1,4 +1,8 @@
 using System.Reflection;
+using Zelvik.Game.Ads;
+using Zelvik.Game.PlayerData.Levels;
+using Zelvik.Game.Shell;
+using Zelvik.Game.Shopping;
 using Zelvik.Services;
 using Zelvik.Services.Analytics;
 using Zelvik.Services.RemoteConfig;
@@ -13,9 +17,14 @@ public sealed class RemoteConfigTests
     {
         using var game = new TestGame();
 
-        var unset = typeof(RemoteConfigHelper).GetProperties(BindingFlags.Public | BindingFlags.Static)
-            .Where(setting => setting.GetValue(null) is null or 0 or 0f or "")
-            .Select(setting => setting.Name);
+        Type[] holders =
+        [
+            typeof(RemoteConfigHelper), typeof(RemoteLevelSettings), typeof(RemoteAdSettings), typeof(RemoteShopSettings),
+            typeof(RemoteLobbySettings),
+        ];
+        var unset = holders.SelectMany(holder => holder.GetMethods(BindingFlags.Public | BindingFlags.Static))
+            .Where(getter => getter.Name.Split('_') is ["get", _] && getter.Invoke(null, null) is null or 0 or 0f or "")
+            .Select(getter => getter.Name.Split('_')[1]);
 
         Assert.Equal(["AchievementsUrl", "BannerAdRule", "RecBannerAdRule"], unset);
         Assert.Equal(46, RemoteData.Shipped().Count);

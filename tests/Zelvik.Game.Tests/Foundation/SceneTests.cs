@@ -72,6 +72,7 @@ public sealed class SceneTests : IDisposable
         Assert.Equal([10, 15, 20], new[] { 1, 5, 10 }.Select(level => TolvaneUtil.GetGemsValueForLevel(10, level, 1)));
         Assert.Equal(2000, TolvaneUtil.GetAdjustedReward(200, 5));
         Assert.Equal(10_000_000_000, TolvaneUtil.GetAdjustedReward(1_000_000_000, 5));
+        Assert.Equal(long.MaxValue / 2, TolvaneUtil.GetAdjustedReward(long.MaxValue / 2, 5));
     }
 
     [Fact]

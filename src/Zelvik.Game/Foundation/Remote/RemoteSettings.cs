@@ -23,6 +23,10 @@ internal sealed class RemoteSettings
 
     public bool IsLoaded { get; private set; }
 
+    /// <summary>A JSON array with at least one element and no gaps, or else null.</summary>
+    public static List<T>? ReadList<T>(string text) =>
+        Json.TryRead<List<T>>(text, out var list) && list.Count > 0 && list.TrueForAll(item => item is not null) ? list : null;
+
     public void Update(RemoteConfigController store)
     {
         IsLoaded = true;

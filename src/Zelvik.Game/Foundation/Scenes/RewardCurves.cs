@@ -9,7 +9,7 @@ internal static class RewardCurves
     private const int FirstLogarithmicLevel = 6;
 
     public static long Power(long reward, long level, float exponent, int multipleOf) =>
-        RoundDown((long)(reward * (float)Math.Pow(level, exponent)), multipleOf);
+        RoundDown(checked((long)(reward * (float)Math.Pow(level, exponent))), multipleOf);
 
     public static long Coins(long baseCoins, long level, int multipleOf) =>
         Coins(baseCoins, level, multipleOf, earlyStep: 7, factor: Log10(level + 10.5f) * 221 - 233);

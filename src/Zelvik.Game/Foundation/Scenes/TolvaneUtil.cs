@@ -1,8 +1,4 @@
-using Zelvik.Game.Ads;
-using Zelvik.Game.PlayerData.Levels;
-using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Services;
-using Zelvik.Game.Shell.Rating;
 using static System.Globalization.CultureInfo;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants;
 
@@ -11,9 +7,9 @@ namespace Zelvik.Game.Foundation.Scenes;
 /// <summary>Every change of scene, by way of the transition scene; and rewards scaled to the player's level.</summary>
 public static class TolvaneUtil
 {
-    private static long PlayerLevel => Profile.GetPlayerTotalStats(EPlayerStats.level);
+    private static ITransitionPolicy Policy => App.Current.Require<ITransitionPolicy>();
 
-    private static float LevelRewardsMultiplier => RewardsDataHandler.Current.LevelRewardsMultiplier;
+    private static IRewardScale Scale => App.Current.Require<IRewardScale>();
 
     public static void LoadGameScene(GameActionsEnum gameAction)
     {
@@ -26,7 +22,7 @@ public static class TolvaneUtil
     {
         App.Current.Time.Scale = 1;
         IsTutorial = false;
-        var showAdvert = !RateGameScript.CanShowRatePanel() && CanShowInterstitialAds(gameAction);
+        var showAdvert = !Policy.IsRatePanelDue && CanShowInterstitialAds(gameAction);
         Transition(SceneNames.MAIN_SCENE, gameAction, showAdvert, CurrentScene, keepScreenAwake: false);
     }
 
@@ -36,34 +32,35 @@ public static class TolvaneUtil
     /// <summary>Whether the transition may show an interstitial. Also notes the network that would supply it.</summary>
     public static bool CanShowInterstitialAds(GameActionsEnum gameAction)
     {
-        var ads = AdsController.GetInstance();
-        var networks = ads?.GetAdRule().adNetworks;
-        switch (gameAction)
+        if (Policy.InterstitialFor(gameAction) is not var (isAllowed, network))
         {
-            case GameActionsEnum.game_exit:
-                AdNetworkToShowInTransition = networks?.exit;
-                return ads?.CanShowAdsAtGameDiscard() ?? false;
-            case GameActionsEnum.new_game:
-                AdNetworkToShowInTransition = networks?.restart;
-                return ads?.CanShowAdsAtNewGame() ?? false;
-            case GameActionsEnum.end_game:
-                AdNetworkToShowInTransition = networks?.end;
-                return ads?.CanShowAdsAtGameEnd() ?? false;
-            default:
-                PrintLog.Log("Don't show ads when transition");
-                return false;
+            PrintLog.Log("Don't show ads when transition");
+            return false;
         }
+
+        AdNetworkToShowInTransition = network;
+        return isAllowed;
     }
 
     /// <summary>What so many points are worth at the table being played.</summary>
     public static long GetCoinPerPoint(int totalPoints) => totalPoints * GameRate;
 
-    /// <summary>The reward times a power of the player's level.</summary>
-    public static long GetAdjustedReward(long rewardValue, int multipleOf) =>
-        RewardCurves.Power(rewardValue, PlayerLevel, LevelRewardsMultiplier, multipleOf);
+    /// <summary>The reward times a power of the player's level, or the reward itself when that cannot be worked out.</summary>
+    public static long GetAdjustedReward(long rewardValue, int multipleOf)
+    {
+        try
+        {
+            return RewardCurves.Power(rewardValue, Scale.PlayerLevel, Scale.LevelRewardsMultiplier, multipleOf);
+        }
+        catch (ArithmeticException error)
+        {
+            App.Current.Log($"failed to adjust reward: {error.Message}");
+            return rewardValue;
+        }
+    }
 
     public static long GetCoinsValueForLevel(long baseCoins, int multipleOf) =>
-        GetCoinsValueForLevel(baseCoins, PlayerLevel, multipleOf);
+        GetCoinsValueForLevel(baseCoins, Scale.PlayerLevel, multipleOf);
 
     public static long GetCoinsValueForLevel(long baseCoins, long lvl, int multipleOf) =>
         RewardCurves.Coins(baseCoins, lvl, multipleOf);
@@ -99,7 +96,7 @@ public static class TolvaneUtil
         ShowAdsOnTransition = showAdvert;
         if (showAdvert)
         {
-            AdsController.GetInstance()?.LoadInterstitialAdsIfNotLoaded();
+            Policy.PreloadInterstitial();
             ReportsLog.AnalyticsLog("interstitial_on_scene_load", reportedScene, action.ToString());
         }
 
