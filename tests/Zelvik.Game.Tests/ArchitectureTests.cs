@@ -1,0 +1,78 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+using Zelvik.Engine;
+using Zelvik.Engine.Scenes;
+using Zelvik.Engine.Signals;
+
+namespace Zelvik.Game.Tests;
+
+/// <summary>The walls between the projects, and the absence of hidden state that lets two games share a process.</summary>
+public sealed class ArchitectureTests
+{
+    private static readonly Type[] Stateful =
+    [
+        typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Queue<>), typeof(Stack<>), typeof(SignalBase<>),
+        typeof(Random), typeof(Node), typeof(Component),
+    ];
+
+    public static TheoryData<string> Projects => ["Zelvik.Rules", "Zelvik.Engine", "Zelvik.Services", "Zelvik.Game"];
+
+    [Theory]
+    [InlineData("Zelvik.Rules")]
+    [InlineData("Zelvik.Engine", "SkiaSharp", "Svg.", "ShimSkiaSharp")]
+    [InlineData("Zelvik.Services", "Zelvik.Engine")]
+    [InlineData("Zelvik.Game", "Zelvik.Rules", "Zelvik.Engine", "Zelvik.Services", "SkiaSharp")]
+    public void AProjectUsesOnlyWhatLiesBelowIt(string project, params string[] allowed)
+    {
+        var used = Assembly.Load(project).GetReferencedAssemblies().Select(reference => reference.Name!);
+
+        Assert.DoesNotContain(used, name => !allowed.Append("System").Any(name.StartsWith));
+    }
+
+    [Theory]
+    [MemberData(nameof(Projects))]
+    public void NoStaticFieldCanChange(string project)
+    {
+        var changeable = Assembly.Load(project).GetTypes()
+            .Where(type => !IsGenerated(type))
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => !field.IsLiteral && (!field.IsInitOnly || IsStateful(field.FieldType)))
+            .Where(field => field.DeclaringType != typeof(App) || !field.IsDefined(typeof(ThreadStaticAttribute)))
+            .Select(field => $"{field.DeclaringType}.{field.Name}");
+
+        Assert.Equal("", string.Join('\n', changeable));
+    }
+
+    [Theory]
+    [MemberData(nameof(Projects))]
+    public void TimeAndChanceComeOnlyFromTheApp(string project)
+    {
+        string[] forbidden =
+        [
+            "DateTime.get_Now", "DateTime.get_UtcNow", "DateTime.get_Today", "DateTimeOffset.get_Now",
+            "DateTimeOffset.get_UtcNow", "Random.get_Shared", "Guid.NewGuid",
+            .. project == "Zelvik.Engine" ? Array.Empty<string>() : ["Random..ctor"],
+        ];
+
+        Assert.Empty(MembersCalledBy(project).Intersect(forbidden));
+    }
+
+    private static bool IsGenerated(Type type) => type.FullName!.Contains('<');
+
+    private static bool IsStateful(Type? type) =>
+        type is not null && (Stateful.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type) || IsStateful(type.BaseType));
+
+    private static List<string> MembersCalledBy(string project)
+    {
+        using var file = new PEReader(File.OpenRead(Assembly.Load(project).Location));
+        var metadata = file.GetMetadataReader();
+        return
+        [
+            .. from member in metadata.MemberReferences.Select(metadata.GetMemberReference)
+               where member.Parent.Kind == HandleKind.TypeReference
+               let type = metadata.GetTypeReference((TypeReferenceHandle)member.Parent)
+               select $"{metadata.GetString(type.Name)}.{metadata.GetString(member.Name)}",
+        ];
+    }
+}
