@@ -16,9 +16,9 @@ public sealed class AdsController : Singleton<AdsController>
     private const float SecondsBetweenNetworks = 3;
 
     private readonly PlacementGate _gate;
-    private readonly AdCurtain _curtain;
     private readonly InterstitialFlow _interstitials;
     private readonly RewardedFlow _rewarded;
+    private readonly AppOpenFlow _appOpen;
     private AdRules _rules = new();
 
     /// <param name="networks">In order of priority.</param>
@@ -26,9 +26,10 @@ public sealed class AdsController : Singleton<AdsController>
     {
         (Options, Networks) = (options, networks);
         _gate = new PlacementGate(() => _rules.adPlacements);
-        _curtain = new AdCurtain(loadingPanel);
-        _interstitials = new InterstitialFlow(this, _gate, _curtain);
-        _rewarded = new RewardedFlow(this, _gate, _curtain);
+        Curtain = new AdCurtain(loadingPanel);
+        _interstitials = new InterstitialFlow(this, _gate, Curtain);
+        _rewarded = new RewardedFlow(this, _gate, Curtain);
+        _appOpen = new AppOpenFlow(this, _gate, Curtain, _rewarded);
         Banners = new BannerFlow(this);
     }
 
@@ -73,6 +74,8 @@ public sealed class AdsController : Singleton<AdsController>
 
     public BannerFlow Banners { get; }
 
+    public AdCurtain Curtain { get; }
+
     public bool IsTestMode => Options.IsTestMode;
 
     public bool IsInitialized { get; private set; }
@@ -82,11 +85,11 @@ public sealed class AdsController : Singleton<AdsController>
 
     private static AdEvents Events => App.Get<AdEvents>();
 
-    /// <summary>Shows a rewarded advert and tells the owner the result of this one attempt.</summary>
+    /// <summary>Shows a rewarded advert and tells the owner its result. While another is showing, that is false.</summary>
     public static void WatchRewardAd(
         IOwner owner, Action<bool> onResult, RewardAdTypeEnum kind = RewardAdTypeEnum.@default, bool reloadIfNotLoaded = true)
     {
-        if (GetInstance() is not { } ads)
+        if (GetInstance() is not { } ads || !ads._rewarded.MakeWay())
         {
             onResult(false);
             return;
@@ -104,8 +107,8 @@ public sealed class AdsController : Singleton<AdsController>
         }
 
         IsInitialized = true;
-        DailyViewCount.Refresh();
-        Listen(AppFocusInformer.OnApplicationFocusChanged, AppFocusChanged);
+        DailyViewCount.RefreshRewardAdsInformation();
+        Listen(AppFocusInformer.OnApplicationFocusChanged, _appOpen.AppFocusChanged);
         Run(StartNetworks);
     }
 
@@ -125,7 +128,7 @@ public sealed class AdsController : Singleton<AdsController>
         RemoteAdRules.ApplyRewards(_rules);
         if (RemoteAdRules.ApplyPlacements(_rules.adPlacements))
         {
-            _gate.StartSession();
+            _gate.SetInitialNextIntAdsTime();
             RemoteAdRules.ApplyExtras(_rules);
         }
     }
@@ -135,7 +138,9 @@ public sealed class AdsController : Singleton<AdsController>
     /// <summary>The earliest moment of the next advert of an action that has a placement rule.</summary>
     public DateTime NextAdTime(GameActionsEnum action) => _gate.NextTime(action);
 
-    public void UpdateNextIntAdLoadTime() => _gate.RestartIntervals();
+    public void UpdateNextIntAdLoadTime() => _gate.UpdateNextIntAdLoadTime();
+
+    public void ResetAdsLoadingTime() => UpdateNextIntAdLoadTime();
 
     public bool CanShowAdsAtGameStart()
     {
@@ -154,6 +159,9 @@ public sealed class AdsController : Singleton<AdsController>
     public bool CanShowAdsAtGameDiscard() => CanShowAdsAt(GameActionsEnum.game_exit);
 
     public bool IsAnyInterstitialAdsLoaded() => Networks.Any(network => network.IsInterstitialAdLoaded());
+
+    /// <summary>The name does not narrow the search, as any network may stand in for the one named.</summary>
+    public bool IsInterstitialAdsLoaded(string adNetwork) => IsAnyInterstitialAdsLoaded();
 
     public void LoadInterstitialAdsIfNotLoaded()
     {
@@ -195,6 +203,8 @@ public sealed class AdsController : Singleton<AdsController>
         }
     }
 
+    public void InformTheRewardAdsLoadStatus() => _rewarded.InformTheRewardAdsLoadStatus();
+
     /// <summary>The daily limit is counted but not enforced.</summary>
     public bool IsRewardAdsLimitReached() => false;
 
@@ -205,27 +215,30 @@ public sealed class AdsController : Singleton<AdsController>
     public void HideBannerAd() => Banners.HideBannerAd();
 
     /// <summary>Keeps app-open adverts away, as during a purchase, until <see cref="ResetFullAdsShowingFlag"/>.</summary>
-    public void FullAdIsBeingShown() => _curtain.SetFlag();
+    public void FullAdIsBeingShown() => Curtain.FullAdIsBeingShown();
 
-    public bool IsFullAdsShowing() => _curtain.IsFullAdShowing;
+    public bool IsFullAdsShowing() => Curtain.IsFullAdsShowing;
 
-    public void ResetFullAdsShowingFlag(bool force = false) => _curtain.ResetFlag(force);
+    public void ResetFullAdsShowingFlag(bool force = false) => Curtain.ResetFullAdsShowingFlag(force);
 
-    public void InformNoInternet() => _curtain.InformNoInternet();
+    public void InformNoInternet() => Curtain.InformNoInternet();
 
     public bool MustShowConsentPanel() => GameServices.Current.Consent.PrivacyOptions != PrivacyOptionsRequirement.NotRequired;
 
+    public bool CanAskConsent() => false;
+
+    public bool IsUserUnderage() => false;
+
     protected override void OnWake()
     {
+        Listen(Curtain.TimedOut, LoadingPanelTimedOut);
         Listen(RemoteConfigHelper.ActionConfigDataUpdated, RemoteDataFetched);
         foreach (var network in Networks)
         {
             _interstitials.Attach(network);
             _rewarded.Attach(network);
             Banners.Attach(network);
-            Listen(network.OnAppOpenAdOpened, AppOpenAdsBeingShown);
-            Listen(network.OnAppOpenAdClosed, () => AppOpenAdClosed(adWasShown: true));
-            Listen(network.OnAppOpenShowFailed, _ => AppOpenAdClosed(adWasShown: false));
+            _appOpen.Attach(network);
         }
     }
 
@@ -252,6 +265,18 @@ public sealed class AdsController : Singleton<AdsController>
         }
     }
 
+    private void LoadingPanelTimedOut(AdTypeEnum kind)
+    {
+        if (kind == AdTypeEnum.Rewarded)
+        {
+            _rewarded.TimedOut();
+        }
+        else
+        {
+            _interstitials.TimedOut();
+        }
+    }
+
     private bool CanShowAdsAt(GameActionsEnum action)
     {
         if (!_gate.IsOpen(action))
@@ -261,33 +286,5 @@ public sealed class AdsController : Singleton<AdsController>
 
         TolvaneConstants.LastGameAction = action;
         return IsAnyInterstitialAdsLoaded();
-    }
-
-    private void AppFocusChanged(AppFocusInformer.AppFocusStatus status)
-    {
-        if (status == AppFocusInformer.AppFocusStatus.ForeGround
-            && _gate.IsOpen(GameActionsEnum.app_focus_back)
-            && !IsFullAdsShowing()
-            && !_rewarded.IsUnderWay)
-        {
-            ActionAppOpenAdPending.Raise();
-        }
-    }
-
-    private void AppOpenAdsBeingShown()
-    {
-        _curtain.SetFlag();
-        _curtain.HideLoading();
-    }
-
-    private void AppOpenAdClosed(bool adWasShown)
-    {
-        if (adWasShown)
-        {
-            _gate.RestartIntervals();
-        }
-
-        _curtain.ResetFlag(force: true);
-        _curtain.HideLoading();
     }
 }

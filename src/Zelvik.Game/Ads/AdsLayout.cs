@@ -2,6 +2,7 @@ using Zelvik.Game.Ads.Networks;
 using Zelvik.Game.Ads.Offers;
 using Zelvik.Game.Ads.Policy;
 using Zelvik.Game.Ads.Privacy;
+using Zelvik.Game.Ads.Push;
 using Zelvik.Game.Ads.Samples;
 using Zelvik.Services;
 using Zelvik.Services.Adverts;
@@ -20,7 +21,7 @@ public static class AdsLayout
         var bundles = IntAdRewardProgress.Build(options.IsTestMode);
         return new Node("Adverts", loadingPanel.Node, bundles, SampleScreens(), TimeTracker.Build(ads))
             .Fill()
-            .With(network, ads, new EUValidator(), new ConsentHandler(), new AppFocusInformer());
+            .With(network, ads, new EUValidator(), new ConsentHandler(), new AppFocusInformer(), new PushMessageManager());
     }
 
     private static Node SampleScreens()

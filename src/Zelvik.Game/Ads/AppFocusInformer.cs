@@ -14,9 +14,13 @@ public sealed class AppFocusInformer : Component
 
     public static Signal<AppFocusStatus> OnApplicationFocusChanged => App.Get<State>().FocusChanged;
 
+    public static void SetLastConnectedTime() => App.Prefs.SetString(LeftAtKey, DateAndTimeHelper.ToStoredText(App.Now));
+
+    public static void DeleteLastConnectedTime() => App.Prefs.Delete(LeftAtKey);
+
     protected override void OnWake()
     {
-        App.Prefs.Delete(LeftAtKey);
+        DeleteLastConnectedTime();
         Listen(App.FocusChanged, FocusChanged);
     }
 
@@ -36,13 +40,13 @@ public sealed class AppFocusInformer : Component
     private static void Leave()
     {
         OnApplicationFocusChanged.Raise(AppFocusStatus.BackGround);
-        App.Prefs.SetString(LeftAtKey, DateAndTimeHelper.ToStoredText(App.Now));
+        SetLastConnectedTime();
     }
 
     private static void Return()
     {
         var leftAt = App.Prefs.GetString(LeftAtKey);
-        App.Prefs.Delete(LeftAtKey);
+        DeleteLastConnectedTime();
         var away = (App.Now - DateAndTimeHelper.ConvertToDateTime(leftAt)).Duration();
         if (leftAt.Length > 0 && away.TotalSeconds >= MinTimeToBeAway)
         {

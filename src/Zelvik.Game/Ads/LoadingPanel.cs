@@ -21,38 +21,36 @@ public sealed class LoadingPanel : Singleton<LoadingPanel>
     public void ShowLoadingPanel(bool show, string message = "Loading", bool showDots = true)
     {
         Overlay.Active = show;
-        if (show)
-        {
-            (Message.Text, Dots.Active) = (message, showDots);
-            ShowSection(LoadingSection);
-        }
+        (Message.Text, Dots.Active) = (message, showDots);
+        ShowloadingMessageSection(show);
+        ShowNoInternetMessageSection(false);
     }
 
     /// <summary>The notice stays until the player closes it.</summary>
     public void ShowNoInternetMessage(bool show)
     {
         Overlay.Active = show;
-        ShowSection(NoInternetSection);
-        NoInternetIcon.Alpha = 1;
+        ShowloadingMessageSection(false);
+        ShowNoInternetMessageSection(show);
+    }
+
+    public void ShowBlankPanel()
+    {
+        ShowloadingMessageSection(false);
+        ShowNoInternetMessageSection(false);
+    }
+
+    public void HideThePanel() => ShowLoadingPanel(false);
+
+    public void ShowloadingMessageSection(bool show) => LoadingSection.Active = show;
+
+    public void ShowNoInternetMessageSection(bool show)
+    {
+        NoInternetSection.Active = Overlay.Panel.CanCloseWithEscapeButton = show;
+        NoInternetIcon.StopTweens();
         if (show)
         {
-            NoInternetIcon.FadeTo(DimmestIcon, FadeSeconds).InRealTime().Yoyo();
+            NoInternetIcon.Faded(1).FadeTo(DimmestIcon, FadeSeconds).InRealTime().Yoyo();
         }
-    }
-
-    public void ShowBlankPanel() => ShowSection(null);
-
-    public void HideThePanel()
-    {
-        ShowBlankPanel();
-        Overlay.Active = false;
-    }
-
-    private void ShowSection(Node? section)
-    {
-        NoInternetIcon.StopTweens();
-        LoadingSection.Active = section == LoadingSection;
-        NoInternetSection.Active = section == NoInternetSection;
-        Overlay.Panel.CanCloseWithEscapeButton = NoInternetSection.Active;
     }
 }

@@ -19,8 +19,17 @@ public sealed class AssetDeliveryDownloader : Singleton<AssetDeliveryDownloader>
     /// <summary>Announces the list: at once when it is kept, else when it has arrived.</summary>
     public void DownloadCities(Action? completed = null) => App.Get<Lists>().Cities.Request(completed);
 
-    /// <inheritdoc cref="DownloadCities"/>
-    public void DownloadEmojiItems(Action? complete = null) => App.Get<Lists>().Emojis.Request(complete);
+    /// <summary>As <see cref="DownloadCities"/>, but the action always runs before the announcement.</summary>
+    public void DownloadEmojiItems(Action? complete = null)
+    {
+        var emojis = App.Get<Lists>().Emojis;
+        if (emojis.IsKept)
+        {
+            complete?.Invoke();
+        }
+
+        emojis.Request(emojis.IsKept ? null : complete);
+    }
 
     /// <summary>Replaces a picture of the image catalogue by the downloadable one whose key is its name.</summary>
     public void DownloadHighQualitySpriteWithProgress(

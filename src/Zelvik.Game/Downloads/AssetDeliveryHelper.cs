@@ -89,14 +89,15 @@ public sealed class AssetDeliveryHelper
     }
 
     /// <summary>The assets under the label, loaded once a run; empty when that fails.</summary>
-    public async Task<List<T>> GetListOfItems<T>(string label) where T : class
-    {
-        if (!_listsOfGroupItems.ContainsKey(label))
-        {
-            Deliver<T>(await Finished(Service.Load(label)), items => _listsOfGroupItems[label] = items, null);
-        }
+    public async Task<List<T>> GetListOfItems<T>(string label) where T : class =>
+        _listsOfGroupItems.GetValueOrDefault(label) as List<T> ?? await DownloadAssetsUsingGroupOrLabel<T>(label);
 
-        return _listsOfGroupItems.GetValueOrDefault(label) as List<T> ?? [];
+    /// <summary>Loads the assets under the label afresh, and keeps them for <see cref="GetListOfItems"/>.</summary>
+    public async Task<List<T>> DownloadAssetsUsingGroupOrLabel<T>(string label) where T : class
+    {
+        List<T> loaded = [];
+        Deliver<T>(await Finished(Service.Load(label)), items => _listsOfGroupItems[label] = loaded = items, null);
+        return loaded;
     }
 
     private static async Task<AssetOperation?> LoadUnlessCancelled(string kind, string keyOrLabel)
@@ -157,7 +158,7 @@ public sealed class AssetDeliveryHelper
     private void Keep<T>(string key, AssetOperation load, T item, Action<T>? onItemLoaded)
     {
         PrintLog.Log($"** download success : {key}");
-        Handles.Add(key, load);
+        Handles.AddOperationHandlerToList(key, load);
         onItemLoaded?.Invoke(item);
     }
 }

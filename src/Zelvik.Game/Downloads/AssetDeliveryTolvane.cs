@@ -19,13 +19,21 @@ public static class AssetDeliveryTolvane
     public static void GetMultipleItems<T>(string label, Action<List<T>>? onLoaded, Action<string>? onFailed) where T : class =>
         App.Current.Run(() => Loader.LoadAssetItems(label, onLoaded, onFailed));
 
-    /// <summary>
-    /// Like <see cref="GetMultipleItems"/>, but the list is kept for the run, and a failure gives an empty one.
-    /// </summary>
-    public static void GetMultipleItemWithAddress<T>(string keyOrLabel, Action<List<T>> onLoaded) where T : class =>
-        App.Current.Run(async () => onLoaded(await Loader.GetListOfItems<T>(keyOrLabel)));
+    /// <summary>Like <see cref="GetMultipleItems"/>, but the list is kept for the run.</summary>
+    public static void GetMultipleItemWithAddress<T>(string keyOrLabel, Action<List<T>>? onLoaded, Action<string>? onFailed)
+        where T : class => App.Current.Run(async () =>
+    {
+        if (await Loader.GetListOfItems<T>(keyOrLabel) is [_, ..] items)
+        {
+            onLoaded?.Invoke(items);
+        }
+        else
+        {
+            onFailed?.Invoke("Failed");
+        }
+    });
 
-    public static void RemoveFromMemory(string key) => Loader.Handles.Forget(key);
+    public static void RemoveFromMemory(string key) => Loader.Handles.ReleaseAsyncOperation(key);
 
-    public static void RemoveAllListenerAndOperations() => Loader.Handles.ReleaseAll();
+    public static void RemoveAllListenerAndOperations() => Loader.Handles.ReleaseAllAsyncOperations();
 }

@@ -9,9 +9,11 @@ internal sealed class DownloadedList<TAsset, TItem>(string key, Func<TAsset, Lis
     /// <summary>Raised with the list, or with null when its download failed.</summary>
     public Signal<List<TItem>?> Downloaded { get; } = new();
 
+    public bool IsKept => _items.Count > 0;
+
     public void Request(Action? completed)
     {
-        if (_items.Count > 0)
+        if (IsKept)
         {
             Downloaded.Raise(_items);
             completed?.Invoke();

@@ -11,9 +11,17 @@ public sealed class HandleCache(int limit)
     public IEnumerable<string> Keys => _handles.Keys;
 
     /// <summary>A key that is already held keeps its earlier handle.</summary>
-    public void Add(string key, AssetOperation handle)
+    public void AddOperationHandlerToList(string key, AssetOperation handle)
     {
         if (_handles.TryAdd(key, handle) && _handles.Count > limit)
+        {
+            ReleaseFirstAsyncOperation();
+        }
+    }
+
+    public void ReleaseFirstAsyncOperation()
+    {
+        if (_handles.Count > 0)
         {
             _handles.GetAt(0).Value.Release();
             _handles.RemoveAt(0);
@@ -21,9 +29,9 @@ public sealed class HandleCache(int limit)
     }
 
     /// <summary>The asset stays loaded, and no longer counts against the limit.</summary>
-    public void Forget(string key) => _handles.Remove(key);
+    public void ReleaseAsyncOperation(string key) => _handles.Remove(key);
 
-    public void ReleaseAll()
+    public void ReleaseAllAsyncOperations()
     {
         foreach (var handle in _handles.Values)
         {

@@ -29,11 +29,32 @@ public static class Shop
 
     private static State Run => App.Current.Get<State>();
 
-    private static ShopCatalogue? Catalogue => Run.Controller?.Catalogue;
+    public static void Init()
+    {
+        if (Run.Controller is not null)
+        {
+            return;
+        }
 
-    public static void Init() => Run.Controller ??= new ShopController(GameServices.Current.Store);
+        var (controller, relays) = (Run.Controller = new ShopController(GameServices.Current.Store), Run.Relays);
+        controller.OnItemsFetched.Subscribe(relays, OnOnItemsFetched.Raise);
+        controller.OnPriceUpdated.Subscribe(relays, OnOnPriceUpdated.Raise);
+        controller.OnProductsPriceUpdated.Subscribe(relays, OnOnProductsPriceUpdated.Raise);
+        controller.OnPurchaseAvailable.Subscribe(relays, OnOnProductAvailableToPurchase.Raise);
+        controller.OnPurchaseStarted.Subscribe(relays, OnOnPurchaseStarted.Raise);
+        controller.OnPurchaseSuccess.Subscribe(relays, OnOnPurchaseSuccess.Raise);
+        controller.OnPurchaseFailed.Subscribe(relays, OnOnPurchaseFailed.Raise);
+        controller.InitializeAll();
+    }
 
-    public static void RemoveListeners() => Run.Controller?.RemoveAllListeners();
+    public static void RemoveListeners()
+    {
+        if (Run.Controller is { } controller)
+        {
+            controller.RemoveAllListeners();
+            Run.Relays.Stop();
+        }
+    }
 
     public static void AddShopItems(List<ShopItemData> items)
     {
@@ -53,57 +74,63 @@ public static class Shop
         }
     }
 
-    public static bool IsItemsFetchedAndReadyForBusiness() => Catalogue is not null;
+    public static bool IsItemsFetchedAndReadyForBusiness() => Run.Controller?.IsItemsFetched() ?? false;
 
-    public static List<ShopItemData>? GetAllItems() => Catalogue?.Items;
+    public static List<ShopItemData>? GetAllItems() => Run.Controller?.GetAllItems();
 
-    public static List<ShopItemData>? GetItemsOfType(string identifier) => Catalogue?.ItemsOf(identifier);
+    public static List<ShopItemData>? GetItemsOfType(string identifier) => Run.Controller?.GetItemsOfType(identifier);
 
-    public static List<ShopItemData>? GetItemsOfType(CategoryData category) => Catalogue?.Categories.GetValueOrDefault(category);
+    public static List<ShopItemData>? GetItemsOfType(CategoryData category) => Run.Controller?.GetItemsOfType(category);
 
-    public static CategoryData[]? GetAllCategory() => Catalogue?.Categories.Keys.ToArray();
+    public static CategoryData[]? GetAllCategory() => Run.Controller?.GetAllCategory();
 
     public static Task<List<ShopItemData>?> GetAllItems_Async(Action<List<ShopItemData>>? onSuccess, Action<string>? onFailure) =>
-        Ask(GetAllItems, onSuccess, onFailure);
+        Ask((shop, answer, fail) => shop.GetAllItems_Async(answer, fail), onSuccess, onFailure);
 
     public static Task<List<ShopItemData>?> GetItemsOfType_Async(
         string identifier, Action<List<ShopItemData>>? onSuccess, Action<string>? onFailure) =>
-        Ask(() => GetItemsOfType(identifier), onSuccess, onFailure);
+        Ask((shop, answer, fail) => shop.GetItemsOfType_Cb(identifier, answer, fail), onSuccess, onFailure);
 
     public static Task<List<ShopItemData>?> GetItemsOfType_Async(
         CategoryData category, Action<List<ShopItemData>>? onSuccess, Action<string>? onFailure) =>
         GetItemsOfType_Async(category.identifier, onSuccess, onFailure);
 
     public static Task<CategoryData[]?> GetAllCategory_Async(Action<CategoryData[]>? onSuccess, Action<string>? onFailed) =>
-        Ask(GetAllCategory, onSuccess, onFailed);
+        Ask((shop, answer, fail) => shop.GetAllCategory_Async(answer, fail), onSuccess, onFailed);
 
     /// <summary>Empty until the store has priced the product.</summary>
-    public static string GetLocalizedPriceString(string id) => Run.Controller?.Store.GetProductFromId(id)?.PriceText ?? "";
+    public static string GetLocalizedPriceString(string id) => Run.Controller?.GetLocalizedPriceString(id) ?? "";
 
     /// <summary>-1 until the store has priced the product.</summary>
-    public static decimal GetLocalizedPrice(string id) => Run.Controller?.Store.GetProductFromId(id)?.Price ?? -1;
+    public static decimal GetLocalizedPrice(string id) => Run.Controller?.GetLocalizedPrice(id) ?? -1;
 
-    private static Task<T?> Ask<T>(Func<T?> query, Action<T>? onSuccess, Action<string>? onFailure) where T : class
+    private static Task<T?> Ask<T>(
+        Action<ShopController, Action<T>, Action<string>?> query, Action<T>? onSuccess, Action<string>? onFailure)
+        where T : class
     {
-        var failure = Run.Controller is { } controller
-            ? controller.AddShopItemsFetchedFromRemoteServer(RemoteConfigHelper.ShopItemList)
-            : "Shop not initialized yet";
-        var result = query();
-        if (result is null)
+        T? result = null;
+        if (Run.Controller is { } controller)
         {
-            onFailure?.Invoke(failure ?? "Category not found");
+            query(controller, Succeed, onFailure);
         }
         else
         {
-            onSuccess?.Invoke(result);
+            onFailure?.Invoke("Shop not initialized yet");
         }
 
         return Task.FromResult(result);
+
+        void Succeed(T answer)
+        {
+            result = answer;
+            onSuccess?.Invoke(answer);
+        }
     }
 
     private sealed class State
     {
         public ShopController? Controller { get; set; }
+        public Lifetime Relays { get; } = new(App.Current);
         public Signal<List<ShopItemData>> ItemsFetched { get; } = new();
         public Signal<string, decimal, string> PriceUpdated { get; } = new();
         public Signal<IReadOnlyList<StoreProduct>> ProductsPriceUpdated { get; } = new();

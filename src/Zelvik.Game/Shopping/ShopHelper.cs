@@ -35,9 +35,9 @@ public sealed class ShopHelper(
         }
 
         _initialized = true;
-        Listen(Shop.OnOnPurchaseSuccess, _ => status.ShowSuccess());
-        Listen(Shop.OnOnPurchaseFailed, (_, reason) => status.ShowFailure(reason));
-        Listen(Shop.OnOnPurchaseStarted, _ => status.ShowProgress());
+        Listen(Shop.OnOnPurchaseSuccess, _ => status.PurchaseSuccess());
+        Listen(Shop.OnOnPurchaseFailed, (_, reason) => status.PurchaseFailed(reason));
+        Listen(Shop.OnOnPurchaseStarted, _ => status.PurchaseInProgress());
         Listen(Shop.OnOnItemsFetched, ShopItemFetched);
         Listen(Shop.OnOnProductsPriceUpdated, PriceUpdated);
 

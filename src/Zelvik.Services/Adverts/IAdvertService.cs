@@ -6,6 +6,8 @@ public interface IAdvertService
     /// <summary>Starts the service. The answer says, for each of its sources of adverts, whether it is ready.</summary>
     void Initialise(bool hasConsent, Action<IReadOnlyDictionary<string, bool>> done);
 
+    void SetDataProcessingOptions(DataProcessingOptions options);
+
     void Load(AdvertRequest request, Action<IFullScreenAdvert> loaded, Action<string> failed);
 
     /// <summary>Loads a banner, which stays hidden until it is shown.</summary>

@@ -15,11 +15,16 @@ public sealed class LocalAdverts(AdvertSettings settings, Mailbox mailbox) : IAd
     /// <summary>The advert that covers the window now.</summary>
     public SampleAdvert? Showing { get; internal set; }
 
+    /// <summary>Only noted, as the samples use nobody's data.</summary>
+    public DataProcessingOptions? DataProcessing { get; private set; }
+
     /// <summary>Hears every request, for tests and tools.</summary>
     public event Action<AdvertRequest>? Requested;
 
     public void Initialise(bool hasConsent, Action<IReadOnlyDictionary<string, bool>> done) =>
         mailbox.Post(() => done(new Dictionary<string, bool> { ["samples"] = true }));
+
+    public void SetDataProcessingOptions(DataProcessingOptions options) => DataProcessing = options;
 
     public void Load(AdvertRequest request, Action<IFullScreenAdvert> loaded, Action<string> failed) =>
         Answer(request, () => loaded(new SampleAdvert(request.Format, this, mailbox)), failed);

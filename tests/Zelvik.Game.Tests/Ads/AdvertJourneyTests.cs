@@ -1,4 +1,5 @@
 using Zelvik.Game.Ads.Offers;
+using Zelvik.Game.Shell.Transitions;
 using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
@@ -17,6 +18,32 @@ public sealed class AdvertJourneyTests : AdvertTest
         Assert.Equal(hand, Game.HandText());
         Assert.Equal(coins + 150, Coins);
         Assert.Equal(22, Game.DrawFromDeck().User().CardList.Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(20)]
+    public void AnAbsenceOnTheWayHomeNeverStrandsThePlayer(int framesIn)
+    {
+        Game.StartAdverts();
+        Ads.CanShowAdsAtGameStart();
+        Ads.ShowInterstitialAds(null);
+        Pass(61);
+
+        TolvaneUtil.LoadMainScene(GameActionsEnum.game_exit);
+        Game.Step(framesIn).Minimise(TimeSpan.FromSeconds(6)).Wait(3).CloseAdvert().Wait(4);
+        if (Game.CanTap("Bundle button"))
+        {
+            Game.Tap("Bundle button");
+        }
+
+        Game.WaitForScene(TolvaneConstants.SceneNames.MAIN_SCENE).Wait(3);
+        Assert.False(Game.Find<SceneChanger>().BlocksInput);
+        Assert.Equal(TolvaneConstants.GameSpeed, Game.App.Time.Scale);
+        Assert.False(Game.Shows("Advert Rewards") || Game.Shows("Advert Break"));
     }
 
     [Fact]

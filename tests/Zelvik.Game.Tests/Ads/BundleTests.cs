@@ -57,6 +57,38 @@ public sealed class BundleTests : AdvertTest
         Assert.True(ScreenIsFree);
     }
 
+    [Theory]
+    [InlineData("""{ "RewardList": [null] }""", "No more advert rewards today")]
+    [InlineData("""{ "AdViewsToUnlock": 2000000000, "RewardList": [{ "identifier": "gem", "value": 1 }] }""", "more ad(s)")]
+    public void AnAbsurdRemoteBundleStillLetsTheGameGoOn(string bundle, string text)
+    {
+        LaunchWithRemote(("interstitial_ad_rewards_set", $$"""{"RewardBundleSetList":[{"RewardBundleList":[{{bundle}}]}]}"""));
+        var closes = Record(() => AdsController.OnInterstitialAdClosed);
+        Game.StartAdverts();
+
+        ViewInterstitial().WaitForText(text).Tap("Tap to close");
+
+        Assert.Equal([true], closes);
+    }
+
+    [Fact]
+    public void TheBreakCountsThreeTwoOne()
+    {
+        Start();
+        var timer = Game.Find<AdBreakController>().TxtTimer;
+
+        Game.Minimise(TimeSpan.FromSeconds(6));
+
+        Assert.Equal(["3", "2", "1"], Enumerable.Range(0, 115).Select(_ => Read()).Distinct());
+
+        string Read()
+        {
+            var text = timer.Text;
+            Game.Step();
+            return text;
+        }
+    }
+
     [Fact]
     public void TheAdvertAfterABreakEarnsTheAppOpenBundle()
     {

@@ -1,4 +1,5 @@
 using Zelvik.Game.Ads.Models;
+using Zelvik.Game.Ads.Networks;
 using Zelvik.Services.Adverts;
 using Zelvik.TestHost;
 
@@ -64,6 +65,24 @@ public sealed class NetworkTests : AdvertTest
 
         Ads.HideBannerAd();
         Assert.False(Game.Shows("SAMPLE ADVERT"));
+    }
+
+    [Fact]
+    public void DestroyedAdvertsAreGoneUntilTheyAreAskedForAgain()
+    {
+        Launch(new TestSetup { DevMode = true }).StartAdverts();
+        var network = (ServiceAdNetwork)Ads.Networks[0];
+        Ads.Banners.ShowBannerAd(GameBannerAdPosition.Top);
+        Game.Step(2);
+
+        network.DestroyBannerAd();
+        network.DestroyInterstitialAd();
+        Assert.Equal((false, false), (Game.Step(2).Shows("SAMPLE ADVERT"), Ads.IsInterstitialAdsLoaded("admob")));
+
+        network.ResetBannerStatus();
+        network.ReloadAds();
+        network.LoadInterstitialAdsIfNotLoaded();
+        Assert.Equal((true, true), (Game.Step(2).Shows("SAMPLE ADVERT"), Ads.IsInterstitialAdsLoaded("another")));
     }
 
     private List<double> RequestTimes(AdvertFormat format)

@@ -53,6 +53,25 @@ public sealed class OfferTests : AdvertTest
     }
 
     [Fact]
+    public void AButtonCanHideUntilThereIsAnAdvertAndKeepItsCoolDownToItself()
+    {
+        Game.Relaunch();
+        var button = Buttons.Go("Watch", null);
+        var offer = new RewardedAdButton("shy", button)
+        {
+            HideAtFirstIfNoAds = true,
+            DontShowTimer = true,
+            TimeIntervalBetweenAds = 300,
+        };
+        Game.Show(button.With(offer));
+        Assert.False(button.Active);
+
+        Game.StartAdverts().Tap("Watch").WatchAdvert().Tap("Watch").WaitForText("You can collect it after 04:5").Wait(3);
+
+        Assert.Equal(500, Gain);
+    }
+
+    [Fact]
     public void ADialogsAdvertPaysTheCurrencyOnOfferAndClosesIt()
     {
         var gems = Gems + Ads.GetAdRule().GetCurrencyForAdReward(ECurrency.gem);

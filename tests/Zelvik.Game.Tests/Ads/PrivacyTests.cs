@@ -48,7 +48,7 @@ public sealed class PrivacyTests : AdvertTest
         Assert.Equal((1, 0), (_completions, Game.App.Prefs.GetInt("consent")));
 
         Game.Show(PrivacyButtonHandler.Build());
-        Game.Tap("Privacy Options").WaitForText("Failed to get ad privacy setting");
+        Game.Tap("Privacy Options").WaitForText("Failed to get ad privacy setting").Tap("OK");
     }
 
     [Theory]

@@ -71,6 +71,22 @@ public sealed class RewardedAdvertTests : AdvertTest
         Assert.True(ScreenIsFree);
     }
 
+    [Theory]
+    [InlineData(true, "second False, first True")]
+    [InlineData(false, "first False, second True")]
+    public void OneAdvertNeverPaysTwoOffers(bool loaded, string outcome)
+    {
+        var heard = new List<string>();
+        Ads.Init();
+        Game.Wait(loaded ? 3 : 0);
+
+        AdsController.WatchRewardAd(Game.App, watched => heard.Add($"first {watched}"));
+        AdsController.WatchRewardAd(Game.App, watched => heard.Add($"second {watched}"));
+        Game.WatchAdvert();
+
+        Assert.Equal(outcome, string.Join(", ", heard));
+    }
+
     [Fact]
     public void AWaitThatIsForgivenIsPaid()
     {

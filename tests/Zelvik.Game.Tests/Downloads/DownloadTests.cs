@@ -70,15 +70,49 @@ public sealed class DownloadTests
         Assert.Equal("gift.svg", Path.GetFileName(Assert.IsType<SvgArt>(Images.GetImage("coin")).Path));
     }
 
+    [Theory]
+    [InlineData("pictures", "2")]
+    [InlineData("unknown", "failed")]
+    public void ALabelBringsEveryAssetUnderItOrOneFailure(string label, string outcome)
+    {
+        using var game = new TestGame();
+        var heard = new List<string>();
+
+        AssetDeliveryTolvane.GetMultipleItems<Art>(label, list => heard.Add($"{list.Count}"), _ => heard.Add("failed"));
+        AssetDeliveryTolvane.GetMultipleItemWithAddress<Art>(label, list => heard.Add($"{list.Count}"), _ => heard.Add("failed"));
+        game.Wait(0.3f);
+
+        Assert.Equal([outcome, outcome], heard);
+    }
+
+    [Fact]
+    public void ASingleItemIsLoadedOnceARun()
+    {
+        using var game = new TestGame();
+        var (loader, pictures) = (new AssetDeliveryHelper(), new List<Art?>());
+
+        game.App.Run(async () =>
+        {
+            foreach (var key in (string[])["coin", "coin", "", "unknown"])
+            {
+                pictures.Add(await loader.GetSingleItem<Art>(key));
+            }
+        });
+        game.Wait(0.5f);
+
+        Assert.Equal([true, true, false, false], pictures.Select(picture => picture is not null));
+        Assert.Same(pictures[0], pictures[1]);
+    }
+
     [Fact]
     public void OnlyTheOldestHandleBeyondTheLimitIsReleased()
     {
         var cache = new HandleCache(limit: 2);
         var handles = "abcd".ToDictionary(key => key.ToString(), _ => new AssetOperation());
 
-        cache.Add("a", handles["a"]);
-        cache.Forget("a");
-        Array.ForEach(["b", "c", "b", "d"], key => cache.Add(key, handles[key]));
+        cache.AddOperationHandlerToList("a", handles["a"]);
+        cache.ReleaseAsyncOperation("a");
+        Array.ForEach(["b", "c", "b", "d"], key => cache.AddOperationHandlerToList(key, handles[key]));
 
         Assert.Equal(["c", "d"], cache.Keys);
         Assert.Equal(["b"], handles.Where(handle => handle.Value.IsReleased).Select(handle => handle.Key));

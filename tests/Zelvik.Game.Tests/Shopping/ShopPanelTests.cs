@@ -4,6 +4,7 @@ using Zelvik.Game.Shopping.Shelves;
 using Zelvik.Services;
 using Zelvik.Services.Device;
 using Zelvik.Services.Purchasing;
+using Zelvik.Services.RemoteConfig;
 using Zelvik.TestHost;
 using static Zelvik.Game.Tests.Shopping.ShopGames;
 
@@ -40,8 +41,36 @@ public sealed class ShopPanelTests
         Assert.Equal(
             ["offer1", "offer2", "gold1", "gold2", "gem1", "gem2", "gold4"], cards.Select(card => card.GetShopItem()!.title));
         Assert.Equal(2, cards[2..].DistinctBy(card => card.Node.CanvasPosition.Y).Count());
+        Assert.Equal(new(534, 468), cards[2].Node.Parent!.Get<ListingController>()!.GetSizeForThePanel());
         game.Wheel(new(640, 360), 5).Wait(1);
         Assert.All(cards, card => Assert.True(game.CanReach((Button)card.Node)));
+    }
+
+    [Fact]
+    public void ADoubleClickOnTheShopButtonLeavesTheShopOpen()
+    {
+        using var game = Start();
+        var button = game.Reachable("Shop")!.CanvasBounds;
+        var caption = new Vector2(button.MidX, button.Bottom - 8);
+
+        game.Tap(caption).Wait(0.12f).Tap(caption).Wait(1.5f);
+
+        Assert.True(game.CanTap("Free gift"));
+    }
+
+    [Fact]
+    public void AShopOpenedWithoutACatalogueOffersAnotherTry()
+    {
+        using var game = Start(prepare: app => app.Prefs.SetString(CatalogueKey, """[{ "identifier": "no category" }]"""));
+        game.Find<ShopHelper>().ShowShopPanel();
+        game.WaitForText("Nothing is on sale just now");
+
+        ((LocalRemoteConfig)GameServices.Current.RemoteConfig).Overrides["shop_items"] = $"[{Item("gold1", "coin")}]";
+        game.Find<RemoteConfigHelper>().FetchRemoteConfig();
+        game.Tap("Try Again").Wait(2);
+
+        Assert.True(game.CanTap("gold1"));
+        Assert.False(game.Shows("Nothing is on sale just now"));
     }
 
     [Fact]

@@ -31,8 +31,7 @@ internal sealed class AdSlot(AdvertFormat format, string unit, ReloadBackOff bac
 
         _loading = true;
         _advert = null;
-        var request = new AdvertRequest(format, unit, NonPersonalised: EUValidator.GetInstance()?.IsInEu ?? true);
-        GameServices.Current.Adverts.Load(request, Keep, RetryLater);
+        GameServices.Current.Adverts.Load(CreateAdRequest(), Keep, RetryLater);
     }
 
     /// <summary>Loads without sitting out the wait that earlier failures have earned.</summary>
@@ -44,12 +43,16 @@ internal sealed class AdSlot(AdvertFormat format, string unit, ReloadBackOff bac
 
     public void LoadLater() => backOff.Schedule(Load);
 
+    public void Destroy() => _advert = null;
+
     public void Show(AdvertCallbacks callbacks)
     {
         var advert = _advert!;
         _advert = null;
         advert.Show(callbacks);
     }
+
+    private AdvertRequest CreateAdRequest() => new(format, unit, NonPersonalised: EUValidator.GetInstance()?.IsInEu ?? true);
 
     private void Keep(IFullScreenAdvert advert)
     {

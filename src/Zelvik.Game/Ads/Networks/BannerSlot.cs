@@ -13,13 +13,26 @@ internal sealed class BannerSlot(string unit, Signal<bool> beingShown)
 
     public bool IsLoaded()
     {
+        Load();
+        return _banner is not null;
+    }
+
+    public void Load()
+    {
         if (!_requested && unit.Length > 0)
         {
             _requested = true;
             GameServices.Current.Adverts.LoadBanner(unit, Keep, LogFailure);
         }
+    }
 
-        return _banner is not null;
+    /// <summary>Lets the banner be requested again.</summary>
+    public void ResetStatus() => _requested = false;
+
+    public void Destroy()
+    {
+        Hide();
+        _banner = null;
     }
 
     public void Show(GameBannerAdPosition position)

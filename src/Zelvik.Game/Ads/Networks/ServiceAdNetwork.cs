@@ -25,16 +25,29 @@ public sealed class ServiceAdNetwork : AdNetworkInterface
 
     public ServiceAdNetwork(AdOptions options) : base(AdNetworkTypeEnum.admob)
     {
-        var settings = GameServices.Current.Settings.Adverts;
-        var units = options.IsTestMode ? settings.TestUnits : settings.Units;
         var steadyRetry = new ReloadBackOff(this, AppOpenRetrySeconds, AppOpenRetrySeconds);
         _options = options;
-        _interstitial = new AdSlot(AdvertFormat.Interstitial, units.IntrestitialId, new ReloadBackOff(this));
-        _roundInterstitial = new AdSlot(AdvertFormat.Interstitial, units.IntrestitialIdForEachRound, new ReloadBackOff(this));
-        _rewarded = new AdSlot(AdvertFormat.Rewarded, units.RewardId, new ReloadBackOff(this));
-        _appOpen = new AdSlot(AdvertFormat.AppOpen, units.AppOpenId, steadyRetry, AppOpenShelfLife);
-        _banner = new BannerSlot(units.BannerId, OnBannerBeingShown);
+        _interstitial = new AdSlot(AdvertFormat.Interstitial, GetAdId(AdTypeEnum.Intrestitial), new(this));
+        _roundInterstitial = new AdSlot(AdvertFormat.Interstitial, GetAdId(AdTypeEnum.IntrestitialForEachRound), new(this));
+        _rewarded = new AdSlot(AdvertFormat.Rewarded, GetAdId(AdTypeEnum.Rewarded), new(this));
+        _appOpen = new AdSlot(AdvertFormat.AppOpen, GetAdId(AdTypeEnum.AppOpen), steadyRetry, AppOpenShelfLife);
+        _banner = new BannerSlot(GetAdId(AdTypeEnum.Banner), OnBannerBeingShown);
     }
+
+    private AdIdData Units =>
+        _options.IsTestMode ? GameServices.Current.Settings.Adverts.TestUnits : GameServices.Current.Settings.Adverts.Units;
+
+    public string GetAdId(AdTypeEnum kind) => kind switch
+    {
+        AdTypeEnum.Intrestitial => Units.IntrestitialId,
+        AdTypeEnum.Banner => Units.BannerId,
+        AdTypeEnum.RecBanner => Units.RecBannerId,
+        AdTypeEnum.Rewarded => Units.RewardId,
+        AdTypeEnum.NativeAd => Units.NativeId,
+        AdTypeEnum.AppOpen => Units.AppOpenId,
+        AdTypeEnum.IntrestitialForEachRound => Units.IntrestitialIdForEachRound,
+        _ => "unexpected_platform",
+    };
 
     public override void InitializeAd()
     {
@@ -55,6 +68,10 @@ public sealed class ServiceAdNetwork : AdNetworkInterface
 
     public override void LoadInterstitialAdIfNotLoaded(bool forRoundComplete) =>
         (forRoundComplete ? _roundInterstitial : _interstitial).LoadAfresh();
+
+    public void LoadInterstitialAdsIfNotLoaded() => _interstitial.LoadAfresh();
+
+    public void DestroyInterstitialAd() => _interstitial.Destroy();
 
     public override void ShowInterstitialAd() => ShowInterstitial(_interstitial);
 
@@ -108,6 +125,13 @@ public sealed class ServiceAdNetwork : AdNetworkInterface
 
     public override void HideBannerAd() => _banner.Hide();
 
+    /// <summary>Requests the banner again. Once it has been requested, that takes <see cref="ResetBannerStatus"/>.</summary>
+    public void ReloadAds() => _banner.Load();
+
+    public void ResetBannerStatus() => _banner.ResetStatus();
+
+    public void DestroyBannerAd() => _banner.Destroy();
+
     public override bool IsRecBannerAdLoaded() => false;
 
     public override void ShowRecBannerAd(GameBannerAdPosition position) =>
@@ -123,7 +147,8 @@ public sealed class ServiceAdNetwork : AdNetworkInterface
         Listen(_roundInterstitial.Loaded, OnInterstitialAdLoaded.Raise);
         Listen(_rewarded.Loaded, OnRewardAdLoaded.Raise);
         Listen(_rewarded.LoadFailed, _ => OnRewardAdLoadFailed.Raise());
-        Listen(_appOpen.LoadFailed, OnAppOpenAdLoadFailed.Raise);
+        Listen(_appOpen.LoadFailed, error =>
+            OnAppOpenAdLoadFailed.Raise($"App Open _ad failed to load So reload after 30 second.{error}"));
         Listen(OnRewardAdOpened, () => ReportsLog.CrashLog("RewardedAd Opened"));
     }
 

@@ -5,8 +5,15 @@ namespace Zelvik.Game.Ads.Offers;
 /// <summary>The short countdown that announces an interstitial, and shows what it earns.</summary>
 public sealed class AdBreakController : Component
 {
-    private const float Duration = 2;
-    private const int Steps = 3;
+    private const float ShortBreakSeconds = 3;
+
+    public float Duration { get; init; } = 2;
+
+    /// <summary>The steps of a break too short to be counted in seconds.</summary>
+    public int MinSteps { get; init; } = 3;
+
+    /// <summary>The last number shown.</summary>
+    public int CountDownto { get; init; } = 1;
 
     public required Popup Popup { get; init; }
 
@@ -30,7 +37,7 @@ public sealed class AdBreakController : Component
         var end = App.Time.Real + Duration;
         while (App.Time.Real < end)
         {
-            ShowTimeLeft((float)(end - App.Time.Real) / Duration);
+            ShowTimeLeft((float)(end - App.Time.Real));
             await Wait.Frame;
         }
 
@@ -38,9 +45,10 @@ public sealed class AdBreakController : Component
         Popup.Active = false;
     }
 
-    private void ShowTimeLeft(float share)
+    private void ShowTimeLeft(float seconds)
     {
-        TxtTimer.Text = $"{Math.Min(Steps, 1 + (int)(share * Steps))}";
-        ImgTimerRing.FillAmount = share;
+        var step = Duration < ShortBreakSeconds ? Duration / MinSteps : 1;
+        TxtTimer.Text = $"{CountDownto + (int)(seconds / step)}";
+        ImgTimerRing.FillAmount = seconds / Duration;
     }
 }

@@ -7,11 +7,12 @@ namespace Zelvik.Game.Ads.Offers;
 internal sealed class BundleLayout
 {
     private const float TrackWidth = 400;
+    private const int MostMilestones = 8;
 
     public BundleLayout()
     {
         NoRewards = Column(Space.M,
-            Widgets.Icon("chest-open", 130),
+            Widgets.Icon("calendar", 120),
             Texts.Heading("No more advert rewards today"),
             Texts.Caption("Come back tomorrow for a fresh set."));
         Track = Stack(Bar, Milestones).Sized(TrackWidth, 48);
@@ -56,7 +57,7 @@ internal sealed class BundleLayout
         var popup = new Popup(new Frame("Advert Break", Column(Space.M,
             Texts.Strong("Welcome back! A short advert earns you"),
             rewards,
-            Stack(ring, timer).Sized(84).Backed(Surfaces.Track)))).Sorted(Layer.Loading);
+            Stack(ring, timer).Sized(84).Backed(Surfaces.Track)).AtLeast(500))).Sorted(Layer.Loading);
         popup.Panel.CanCloseWithEscapeButton = false;
         return popup.Attach(
             new AdBreakController { Popup = popup, TxtTimer = timer, ImgTimerRing = ring, RewardContainer = rewards });
@@ -65,7 +66,9 @@ internal sealed class BundleLayout
     public void ShowMilestones(int total, int ticked)
     {
         Milestones.DestroyChildren();
-        Milestones.AddRange(Enumerable.Range(1, total).Select(number =>
+
+        // More than fit on the track: only the prize is marked.
+        Milestones.AddRange((total > MostMilestones ? [total] : Enumerable.Range(1, total)).Select(number =>
             Milestone(number <= ticked, isLast: number == total)
                 .Pinned(Anchors.Centre, TrackWidth * (((float)number / total) - 0.5f))));
     }

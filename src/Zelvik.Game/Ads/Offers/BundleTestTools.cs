@@ -10,8 +10,8 @@ internal sealed class BundleTestTools(IntAdRewardProgress progress) : Component
 {
     public static Node ResetButton() => Buttons.Danger("Reset bundles", () =>
     {
-        ResetDataIntAdRewards();
-        ResetDataAppOpenRewards();
+        IntAdRewardProgress.ResetDataIntAdRewards();
+        IntAdRewardProgress.ResetDataAppOpenRewards();
     }).Compact().At(Anchors.BottomRight, -Space.M, -Space.M);
 
     protected override void OnUpdate()
@@ -24,8 +24,8 @@ internal sealed class BundleTestTools(IntAdRewardProgress progress) : Component
 
         Action? action = input.KeyHeld(Key.Shift) switch
         {
-            true when input.KeyPressed(Key.I) => ResetDataIntAdRewards,
-            true when input.KeyPressed(Key.A) => ResetDataAppOpenRewards,
+            true when input.KeyPressed(Key.I) => IntAdRewardProgress.ResetDataIntAdRewards,
+            true when input.KeyPressed(Key.A) => IntAdRewardProgress.ResetDataAppOpenRewards,
             true when input.KeyPressed(Key.G) => LogSampleSet,
             false when input.KeyPressed(Key.I) => ShowInterstitial,
             false when input.KeyPressed(Key.A) => progress.ShowAppOpenAd,
@@ -33,11 +33,6 @@ internal sealed class BundleTestTools(IntAdRewardProgress progress) : Component
         };
         action?.Invoke();
     }
-
-    private static void ResetDataIntAdRewards() =>
-        InterstitialRewardManager.GetRewardManagerInterstitial().GenerateNewBundleSet();
-
-    private static void ResetDataAppOpenRewards() => InterstitialRewardManager.GetRewardManagerAppOpen().GenerateNewBundleSet();
 
     private static void ShowInterstitial() =>
         AdsController.GetInstance()?.ShowInterstitialAds(TolvaneConstants.AdNetworkToShowInTransition);

@@ -34,6 +34,11 @@ public sealed class IntAdRewardProgress : Singleton<IntAdRewardProgress>
         return node;
     }
 
+    public static void ResetDataIntAdRewards() =>
+        InterstitialRewardManager.GetRewardManagerInterstitial().GenerateNewBundleSet();
+
+    public static void ResetDataAppOpenRewards() => InterstitialRewardManager.GetRewardManagerAppOpen().GenerateNewBundleSet();
+
     /// <summary>An advert break and its interstitial if they can earn something, or else the plain app-open advert.</summary>
     public void ShowAppOpenAd()
     {
@@ -57,7 +62,9 @@ public sealed class IntAdRewardProgress : Singleton<IntAdRewardProgress>
     }
 
     /// <param name="rewardConfirmed">Show no progress, and close without a press.</param>
-    public void SetValues(int total, int completed, IReadOnlyList<CurrencyData> rewards, bool rewardConfirmed)
+    /// <param name="display">False fills the panel without opening it.</param>
+    public void SetValues(
+        int total, int completed, IReadOnlyList<CurrencyData> rewards, bool rewardConfirmed, bool display = true)
     {
         var hasRewards = rewards.Count > 0;
         var isComplete = hasRewards && completed == total;
@@ -69,7 +76,12 @@ public sealed class IntAdRewardProgress : Singleton<IntAdRewardProgress>
         _view.Track.Active = total >= 2 && !rewardConfirmed;
         _view.CloseSlot.Active = _view.Track.Active || !hasRewards;
         BundleLayout.FillWithRewards(_view.Rewards, rewards);
-        _view.Popup.Sorted(Layer.Loading).Open();
+        _adBreak.Popup.Active = false;
+        if (display)
+        {
+            _view.Popup.Sorted(Layer.Loading).Open();
+        }
+
 
         if (!hasRewards)
         {

@@ -9,17 +9,22 @@ public sealed class InterstitialRewardManager
 
     private InterstitialRewardManager(string storedKey, string remoteKey) => (_storedKey, _remoteKey) = (storedKey, remoteKey);
 
+    public Signal ActionBundleUpdated { get; } = new();
+
     public Signal<RewardBundle> ActionRewardUnlocked { get; } = new();
 
     /// <summary>The first bundle that is still locked. None when the day's are all earned.</summary>
-    public RewardBundle? ActiveBundle =>
-        (_set ??= LoadTodaysSet()).RewardBundleList.Find(bundle => bundle is { IsUnlocked: false });
+    public RewardBundle? ActiveBundle => (_set ??= LoadTodaysSet()).RewardBundleList.Find(bundle => !bundle.IsUnlocked);
 
     private static int Today => App.Current.Now.DayOfYear;
 
-    public static InterstitialRewardManager GetRewardManagerInterstitial() => App.Current.Get<Managers>().Interstitial;
+    /// <param name="forceNew">Start again from the stored set.</param>
+    public static InterstitialRewardManager GetRewardManagerInterstitial(bool forceNew = false) =>
+        App.Current.Get<Managers>().Interstitial.Renewed(forceNew);
 
-    public static InterstitialRewardManager GetRewardManagerAppOpen() => App.Current.Get<Managers>().AppOpen;
+    /// <inheritdoc cref="GetRewardManagerInterstitial"/>
+    public static InterstitialRewardManager GetRewardManagerAppOpen(bool forceNew = false) =>
+        App.Current.Get<Managers>().AppOpen.Renewed(forceNew);
 
     /// <summary>Counts one advert, and returns the bundle it counted towards.</summary>
     public RewardBundle? CountView()
@@ -31,6 +36,7 @@ public sealed class InterstitialRewardManager
 
         bundle.AdViewCount++;
         Save(_set!);
+        ActionBundleUpdated.Raise();
         if (bundle.IsUnlocked)
         {
             ActionRewardUnlocked.Raise(bundle);
@@ -41,8 +47,15 @@ public sealed class InterstitialRewardManager
 
     public void GenerateNewBundleSet() => _set = Draw();
 
+    private InterstitialRewardManager Renewed(bool forceNew)
+    {
+        _set = forceNew ? null : _set;
+        return this;
+    }
+
     private RewardBundleSet LoadTodaysSet() =>
-        Json.TryRead(App.Current.Prefs.GetString(_storedKey), out RewardBundleSet? stored) && stored.LastUpdatedDay == Today
+        Json.TryRead(App.Current.Prefs.GetString(_storedKey), out RewardBundleSet? stored)
+            && stored.IsSound && stored.LastUpdatedDay == Today
             ? stored
             : Draw();
 
@@ -50,7 +63,7 @@ public sealed class InterstitialRewardManager
     {
         var text = RemoteConfigController.GetInstance()?.FetchValue(_remoteKey);
         var sets = Json.TryRead(text, out RewardBundleSetCollection? remote) ? remote.RewardBundleSetList : [];
-        if (sets.Count == 0 || sets[App.Current.Random.Next(sets.Count)] is not { } set)
+        if (sets.Count == 0 || sets[App.Current.Random.Next(sets.Count)] is not { IsSound: true } set)
         {
             return new RewardBundleSet();
         }

@@ -15,6 +15,7 @@ public class RewardedAdButton(string uniquieId, PillButton button) : Component
     private const int LargestPlainAmount = 9999;
 
     private readonly CountDownTimer _timer = new(TimerPrefix + uniquieId) { PauseTimerOnDisable = true, ResumeOnEnabled = true };
+    private Lifetime? _attempt;
 
     /// <summary>The cool-down in seconds. There is none at 0 or less.</summary>
     public long TimeIntervalBetweenAds { get; set; }
@@ -68,6 +69,9 @@ public class RewardedAdButton(string uniquieId, PillButton button) : Component
     public CountDownTimer GetCountDownTimer() => _timer;
 
     public void ShowTimerText(bool show) => button.Label.Active = show;
+
+    /// <summary>Stops waiting for the result of the advert that was asked for.</summary>
+    public void UnSubscribeFromAds() => _attempt?.Stop();
 
     public void ShowAdsAvailability(bool available)
     {
@@ -146,11 +150,12 @@ public class RewardedAdButton(string uniquieId, PillButton button) : Component
         }
         else
         {
-            AdsController.WatchRewardAd(this, AdvertEnded, Kind, reloadIfNotLoaded: false);
+            _attempt = new Lifetime(this);
+            AdsController.WatchRewardAd(_attempt, RestTimer, Kind, reloadIfNotLoaded: false);
         }
     }
 
-    private void AdvertEnded(bool watched)
+    private void RestTimer(bool watched)
     {
         if (!watched)
         {

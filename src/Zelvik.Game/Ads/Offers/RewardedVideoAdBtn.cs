@@ -94,11 +94,11 @@ public sealed class RewardedVideoAdBtn : Component
         {
             Image = _view.Picture.Art,
             Multiplier = _isAdFree ? RemoteConfigHelper.CollectMultiplierFreeRewards : 1,
-            OnCollected = Collected,
+            OnCollected = CollectReward,
         });
     }
 
-    private void Collected()
+    private void CollectReward()
     {
         if (IsAlive)
         {

@@ -1,56 +1,73 @@
+using Zelvik.Game.Ads.Models;
+
 namespace Zelvik.Game.Ads.Policy;
 
 /// <summary>
 /// What surrounds every full-screen advert: the loading overlay with its time-out, and the flag that keeps a second advert away.
 /// </summary>
-internal sealed class AdCurtain(LoadingPanel panel)
+public sealed class AdCurtain(LoadingPanel panel)
 {
     private const string FlagTimeOut = "full_ad_is_being_shown";
     private const string LoadingTimeOut = "ad_loading_timeOut_interstitial";
     private const float FlagLingerSeconds = 3;
 
-    public bool IsFullAdShowing { get; private set; }
+    private AdTypeEnum _adTypeShowing;
 
-    public void SetFlag()
+    /// <summary>Raised with the kind of advert that did not come in time.</summary>
+    public Signal<AdTypeEnum> TimedOut { get; } = new();
+
+    public bool IsFullAdsShowing { get; private set; }
+
+    public void FullAdIsBeingShown()
     {
         TaskTimeOut.Cancel(FlagTimeOut);
-        IsFullAdShowing = true;
+        IsFullAdsShowing = true;
     }
 
     /// <summary>Unless forced, the flag lingers: the focus that returns after an advert must not start another.</summary>
-    public void ResetFlag(bool force = false)
+    public void ResetFullAdsShowingFlag(bool force = false)
     {
-        if (IsFullAdShowing && !force)
+        if (IsFullAdsShowing && !force)
         {
-            TaskTimeOut.NewTimeOut(FlagTimeOut, FlagLingerSeconds, null, () => IsFullAdShowing = false);
+            TaskTimeOut.NewTimeOut(FlagTimeOut, FlagLingerSeconds, null, () => IsFullAdsShowing = false);
             return;
         }
 
         TaskTimeOut.Cancel(FlagTimeOut);
-        IsFullAdShowing = false;
+        IsFullAdsShowing = false;
     }
 
-    public void ShowLoading(float seconds, Action timedOut)
+    public void ShowLoadingPanel(float timeout, AdTypeEnum adShowing)
     {
-        panel.ShowLoadingPanel(true, "Loading Ads", showDots: true);
-        TaskTimeOut.NewTimeOut(LoadingTimeOut, seconds, null, () =>
-        {
-            ResetFlag();
-            timedOut();
-        });
+        _adTypeShowing = adShowing;
+        ShowHideAdLoadingPanel(true, "Loading Ads");
+        TaskTimeOut.NewTimeOut(LoadingTimeOut, timeout, null, LoadingPanelTimeout);
     }
+
+    public void ShowHideAdLoadingPanel(bool show, string message = "Loading", bool showDotText = true)
+    {
+        panel.ShowLoadingPanel(show, message, showDotText);
+        if (!show)
+        {
+            CancelAdsLoadingPanelTimer();
+        }
+    }
+
+    public void HideLoading() => ShowHideAdLoadingPanel(false);
 
     /// <summary>Keeps the pointer off the screen until <see cref="HideLoading"/>.</summary>
     public void ShowBlank()
     {
-        panel.ShowLoadingPanel(true, "", showDots: false);
+        ShowHideAdLoadingPanel(true);
         panel.ShowBlankPanel();
     }
 
-    public void HideLoading()
+    public void CancelAdsLoadingPanelTimer() => TaskTimeOut.Cancel(LoadingTimeOut);
+
+    public void LoadingPanelTimeout()
     {
-        TaskTimeOut.Cancel(LoadingTimeOut);
-        panel.HideThePanel();
+        ResetFullAdsShowingFlag();
+        TimedOut.Raise(_adTypeShowing);
     }
 
     public void InformNoInternet() => panel.ShowNoInternetMessage(true);

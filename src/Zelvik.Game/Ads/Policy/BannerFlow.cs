@@ -13,9 +13,13 @@ public sealed class BannerFlow(AdsController ads)
 
     public bool IsRecBannerBeingShown { get; private set; }
 
-    public float RecBannerCloseButtonDelay => Rules.adPlacements.rec_banner.delay_close_btn;
-
     private AdRules Rules => ads.GetAdRule();
+
+    public float GetRecBannerCloseButtonDelay() => Rules.adPlacements.rec_banner.delay_close_btn;
+
+    public void SetBannerBeingShownStatus(bool shown) => IsBannerBeingShown = shown;
+
+    public void SetRecBannerBeingShownStatus(bool shown) => IsRecBannerBeingShown = shown;
 
     public void ShowBannerAd(GameBannerAdPosition position)
     {
@@ -58,8 +62,8 @@ public sealed class BannerFlow(AdsController ads)
 
     internal void Attach(AdNetworkInterface network)
     {
-        network.OnBannerBeingShown.Subscribe(ads, shown => IsBannerBeingShown = shown);
-        network.OnRecBannerBeingShown.Subscribe(ads, shown => IsRecBannerBeingShown = shown);
+        network.OnBannerBeingShown.Subscribe(ads, SetBannerBeingShownStatus);
+        network.OnRecBannerBeingShown.Subscribe(ads, SetRecBannerBeingShownStatus);
         network.OnBannerAdLoaded.Subscribe(ads, () => PrintLog.Log("Banner ads loaded"));
         network.OnBannerAdFailedToLoad.Subscribe(ads, () => PrintLog.Log("Failed to load banner ads"));
         network.OnRecBannerAdLoaded.Subscribe(ads, () => PrintLog.Log("Rec Banner ad loaded"));

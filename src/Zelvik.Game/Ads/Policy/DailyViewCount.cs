@@ -9,7 +9,7 @@ internal static class DailyViewCount
     private static Preferences Prefs => App.Current.Prefs;
 
     /// <summary>Starts from nothing on a new day. A clock that was set back keeps the count.</summary>
-    public static void Refresh()
+    public static void RefreshRewardAdsInformation()
     {
         var now = App.Current.Now;
         if (now.Date > DateAndTimeHelper.ToDate(Prefs.GetString(DayKey)).Date)
@@ -19,7 +19,7 @@ internal static class DailyViewCount
         }
     }
 
-    public static void Increase()
+    public static void IncreaseRewardAdsViewedCount()
     {
         Prefs.SetInt(CountKey, Prefs.GetInt(CountKey) + 1);
         AnalyticsData.ReportAnalyticsForRewardAdSuccessFrom("");

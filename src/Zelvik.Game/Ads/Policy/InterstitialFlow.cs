@@ -1,3 +1,4 @@
+using Zelvik.Game.Ads.Models;
 using Zelvik.Game.Ads.Networks;
 
 namespace Zelvik.Game.Ads.Policy;
@@ -7,8 +8,8 @@ internal sealed class InterstitialFlow(AdsController ads, PlacementGate gate, Ad
 {
     public void Attach(AdNetworkInterface network)
     {
-        network.OnInterstitialAdOpened.Subscribe(ads, Opened);
-        network.OnInterstitialAdClosed.Subscribe(ads, Closed);
+        network.OnInterstitialAdOpened.Subscribe(ads, InterstitialAdOpened);
+        network.OnInterstitialAdClosed.Subscribe(ads, InterstitialAdClosed);
         network.OnInterstitialAdLoadFailed.Subscribe(ads, reason =>
             Failed(AdsController.OnInterstitialAdFailedToLoad, reason, AnalyticsData.INTERSTITIAL_AD_FAILED_TO_LOAD));
         network.OnInterstitialAdShowFailed.Subscribe(ads, reason =>
@@ -19,7 +20,7 @@ internal sealed class InterstitialFlow(AdsController ads, PlacementGate gate, Ad
     {
         if (!gate.SessionStarted)
         {
-            gate.StartSession();
+            gate.SetInitialNextIntAdsTime();
         }
 
         ReportsLog.AnalyticsLog("INTERSTITIAL_AD_CALLED");
@@ -45,6 +46,19 @@ internal sealed class InterstitialFlow(AdsController ads, PlacementGate gate, Ad
             forRoundComplete ? network.IsInterstitialAdLoadedForRound() : network.IsInterstitialAdLoaded();
     }
 
+    public void TimedOut()
+    {
+        AdsController.OnInterstitialAdClosed.Raise(false);
+        if (ads.Options.GiveRewardsOnRewardAdWaitTimeOut)
+        {
+            curtain.HideLoading();
+        }
+        else
+        {
+            curtain.InformNoInternet();
+        }
+    }
+
     private static void Refuse(string reason)
     {
         AdsController.OnInterstitialAdFailedToLoad.Raise(reason);
@@ -58,8 +72,8 @@ internal sealed class InterstitialFlow(AdsController ads, PlacementGate gate, Ad
             ReportsLog.AnalyticsLog("interstitial_ad_showing", "adnetwork", network.AdNetwork);
         }
 
-        curtain.SetFlag();
-        curtain.ShowLoading(ads.Options.TimeoutForInterstitialAd, TimedOut);
+        curtain.FullAdIsBeingShown();
+        curtain.ShowLoadingPanel(ads.Options.TimeoutForInterstitialAd, AdTypeEnum.Intrestitial);
         if (forRoundComplete)
         {
             network.ShowInterstitialAdForRound();
@@ -70,18 +84,18 @@ internal sealed class InterstitialFlow(AdsController ads, PlacementGate gate, Ad
         }
     }
 
-    private void Opened()
+    private void InterstitialAdOpened()
     {
         curtain.HideLoading();
         AdsController.OnInterstitialAdOpened.Raise();
     }
 
-    private void Closed()
+    private void InterstitialAdClosed()
     {
         ReportsLog.AnalyticsLog(AnalyticsData.INTERSTITIAL_AD_CLOSED);
-        curtain.ResetFlag();
+        curtain.ResetFullAdsShowingFlag();
         curtain.HideLoading();
-        gate.RestartIntervals();
+        gate.UpdateNextIntAdLoadTime();
         if (AdsController.UseInterstitialAdReward && AdsController.ActionInterstitialAdClosePending.HasListeners)
         {
             AdsController.ActionInterstitialAdClosePending.Raise();
@@ -94,23 +108,10 @@ internal sealed class InterstitialFlow(AdsController ads, PlacementGate gate, Ad
 
     private void Failed(Signal<string> failure, string reason, string analyticsEvent)
     {
-        curtain.ResetFlag();
+        curtain.ResetFullAdsShowingFlag();
         curtain.HideLoading();
         AdsController.OnInterstitialAdClosed.Raise(false);
         failure.Raise(reason);
         ReportsLog.AnalyticsLog(analyticsEvent);
-    }
-
-    private void TimedOut()
-    {
-        AdsController.OnInterstitialAdClosed.Raise(false);
-        if (ads.Options.GiveRewardsOnRewardAdWaitTimeOut)
-        {
-            curtain.HideLoading();
-        }
-        else
-        {
-            curtain.InformNoInternet();
-        }
     }
 }

@@ -29,13 +29,13 @@ internal sealed class PlacementGate(Func<AdPlacements> placements)
             && Profile.GetPlayerTotalStats(EPlayerStats.games_won) >= rule.game_won
             && Now > _nextTimes[action]);
 
-    public void StartSession()
+    public void SetInitialNextIntAdsTime()
     {
         SessionStarted = true;
         CloseAllFor(rule => rule.min_session_duration);
     }
 
-    public void RestartIntervals() => CloseAllFor(rule => rule.interval);
+    public void UpdateNextIntAdLoadTime() => CloseAllFor(rule => rule.interval);
 
     private void CloseAllFor(Func<AdPlacementRule, int> seconds)
     {

@@ -1,3 +1,4 @@
+using Zelvik.Game.Ads.Models;
 using Zelvik.Game.Ads.Networks;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Payouts;
@@ -29,11 +30,11 @@ internal sealed class RewardedFlow(AdsController ads, PlacementGate gate, AdCurt
 
     public void Attach(AdNetworkInterface network)
     {
-        network.OnRewardAdLoaded.Subscribe(ads, Loaded);
+        network.OnRewardAdLoaded.Subscribe(ads, InformTheRewardAdsLoadStatus);
         network.OnRewardAdLoadFailed.Subscribe(ads, () => ReportsLog.AnalyticsLog(AnalyticsData.REWARD_AD_FAILED));
         network.OnRewardAdOpened.Subscribe(ads, curtain.HideLoading);
-        network.OnRewardAdRewardSuccess.Subscribe(ads, Judged);
-        network.OnRewardAdClosed.Subscribe(ads, Closed);
+        network.OnRewardAdRewardSuccess.Subscribe(ads, RewardAdSuccessResult);
+        network.OnRewardAdClosed.Subscribe(ads, RewardAdClosed);
     }
 
     public void Show(RewardAdTypeEnum kind, bool reloadIfNotLoaded)
@@ -52,11 +53,11 @@ internal sealed class RewardedFlow(AdsController ads, PlacementGate gate, AdCurt
         }
 
         ReportsLog.CrashLog($"Reward ad showing of type : {kind}");
-        curtain.ShowLoading(Math.Min(WaitSeconds, LongestWaitSeconds), TimedOut);
+        curtain.ShowLoadingPanel(Math.Clamp(WaitSeconds, 0, LongestWaitSeconds), AdTypeEnum.Rewarded);
         if (ads.Networks.Choose(ads.GetAdRule().adNetworks.rewardAd, network => network.IsRewardAdLoaded()) is { } chosen)
         {
             _stage = Stage.Showing;
-            curtain.SetFlag();
+            curtain.FullAdIsBeingShown();
             ReportsLog.AnalyticsLog(AnalyticsData.REWAARD_AD_ATTEMPT);
             chosen.ShowRewardAd();
         }
@@ -66,7 +67,28 @@ internal sealed class RewardedFlow(AdsController ads, PlacementGate gate, AdCurt
         }
     }
 
-    private void Loaded()
+    /// <summary>Ends an attempt that still waits, so that the next has its result to itself. False while one shows.</summary>
+    public bool MakeWay()
+    {
+        if (_stage == Stage.WaitingForLoad)
+        {
+            Finish(false);
+        }
+
+        return _stage == Stage.Idle;
+    }
+
+    public void TimedOut()
+    {
+        var forgiven = ads.Options.GiveRewardsOnRewardAdWaitTimeOut && NetworkUtility.IsNetworkAvailable;
+        Finish(forgiven);
+        if (!forgiven)
+        {
+            curtain.InformNoInternet();
+        }
+    }
+
+    public void InformTheRewardAdsLoadStatus()
     {
         var loaded = ads.IsRewardAdLoaded(anyAd: true);
         if (loaded && _stage == Stage.WaitingForLoad)
@@ -79,9 +101,9 @@ internal sealed class RewardedFlow(AdsController ads, PlacementGate gate, AdCurt
         }
     }
 
-    private void Judged(bool watched)
+    private void RewardAdSuccessResult(bool watched)
     {
-        curtain.ResetFlag();
+        curtain.ResetFullAdsShowingFlag();
         _earned = watched;
         if (!watched)
         {
@@ -90,12 +112,12 @@ internal sealed class RewardedFlow(AdsController ads, PlacementGate gate, AdCurt
             return;
         }
 
-        gate.RestartIntervals();
+        gate.UpdateNextIntAdLoadTime();
         ReportsLog.AnalyticsLog(AnalyticsData.REWARD_AD_SUCCESS);
-        DailyViewCount.Increase();
+        DailyViewCount.IncreaseRewardAdsViewedCount();
     }
 
-    private void Closed()
+    private void RewardAdClosed()
     {
         ReportsLog.CrashLog("Reward ad closed");
         if (_stage != Stage.Showing)
@@ -123,24 +145,14 @@ internal sealed class RewardedFlow(AdsController ads, PlacementGate gate, AdCurt
         }
         else
         {
-            Judged(false);
+            RewardAdSuccessResult(false);
         }
     }
 
     private void Succeed()
     {
         Finish(true);
-        gate.RestartIntervals();
-    }
-
-    private void TimedOut()
-    {
-        var forgiven = ads.Options.GiveRewardsOnRewardAdWaitTimeOut && NetworkUtility.IsNetworkAvailable;
-        Finish(forgiven);
-        if (!forgiven)
-        {
-            curtain.InformNoInternet();
-        }
+        gate.UpdateNextIntAdLoadTime();
     }
 
     private void Finish(bool rewarded)

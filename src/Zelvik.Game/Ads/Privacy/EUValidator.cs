@@ -24,16 +24,18 @@ public sealed class EUValidator : Singleton<EUValidator>
         _pendingSetUp = After(SecondsBeforeAdverts, () => AdsController.GetInstance()?.Init());
     }
 
-    protected override void OnWake()
+    protected override void OnWake() => CheckForEu();
+
+    private static void CheckForEu()
     {
         var services = GameServices.Current;
         if (!App.Prefs.Has(EuKey) && services.Settings.Adverts.EeaAddress is { Length: > 0 } address)
         {
-            services.Web.Get(address, KeepAnswer);
+            services.Web.Get(address, SetEuData);
         }
     }
 
-    private static void KeepAnswer(WebResult result)
+    private static void SetEuData(WebResult result)
     {
         if (result.Succeeded && result.Text.Split(AnswerField, 2) is [_, var value])
         {

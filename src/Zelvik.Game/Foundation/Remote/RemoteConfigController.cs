@@ -42,7 +42,9 @@ public class RemoteConfigController(IReadOnlyList<RemoteData> remoteDatas) : Sin
         }
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => CheckAndAssignRemoteData();
+
+    private void CheckAndAssignRemoteData()
     {
         foreach (var entry in RemoteDatas)
         {
@@ -59,7 +61,7 @@ public class RemoteConfigController(IReadOnlyList<RemoteData> remoteDatas) : Sin
         {
             if (Service.Values.TryGetValue(entry.key, out var fetched))
             {
-                var text = Normalise(fetched);
+                var text = TryParseValue(fetched);
                 entry.value = entry.lazyLoad ? entry.value : text;
                 App.Prefs.SetString(RemoteCacheKeyPrefix + entry.key, text);
             }
@@ -68,7 +70,7 @@ public class RemoteConfigController(IReadOnlyList<RemoteData> remoteDatas) : Sin
         OnRemoteConfigUpdated.Raise();
     }
 
-    private static string Normalise(string text) =>
+    private static string TryParseValue(string text) =>
         bool.TryParse(text, out var flag) ? flag.ToString()
         : long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number.ToString(CultureInfo.InvariantCulture)
         : text;

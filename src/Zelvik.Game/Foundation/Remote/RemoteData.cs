@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zelvik.Services.RemoteConfig;
 
 namespace Zelvik.Game.Foundation.Remote;
@@ -5,6 +6,10 @@ namespace Zelvik.Game.Foundation.Remote;
 /// <summary>A remote key that the game knows, with its current text.</summary>
 public sealed class RemoteData(string key, string value, bool lazyLoad = false)
 {
+    public RemoteData(string key, IFormattable value) : this(key, value.ToString(null, CultureInfo.InvariantCulture))
+    {
+    }
+
     public string key { get; } = key;
 
     public string value { get; set; } = value;

@@ -28,6 +28,7 @@ public static class DeveloperScene
         new("Daily clock", "calendar", StreakDemo.BuildCalendar),
         new("Streak bar", "level-badge", StreakDemo.BuildBar),
         new("Adverts", "advert", AdvertsDemo.Build),
+        new("Downloads", "down", DownloadsDemo.Build),
         new("Sounds", "sound", AudioSlider.BuildPanel),
         new("Overview", "trophy", TableDemos.Overview),
         new("Table helpers", "settings", TableDemos.Helpers),

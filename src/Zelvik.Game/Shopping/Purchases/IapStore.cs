@@ -75,8 +75,7 @@ public sealed class IapStore : IStoreListener
     {
         if (IsInitialized && shopItems.Count > 0)
         {
-            _store.Register(Definitions(shopItems), () => OnOnProductsPriceUpdated.Raise(_store.Products), (_, reason) =>
-                App.Current.Log($"Fetching additional item failed for the specified reason: {reason}"));
+            _store.Register(Definitions(shopItems), OnShopItemAddingSuccess, OnShopItemAddingFailure);
         }
     }
 
@@ -103,6 +102,10 @@ public sealed class IapStore : IStoreListener
 
     public StoreProduct? GetProductFromId(string id) =>
         IsInitialized ? _store.Products.FirstOrDefault(product => product.Identifier == id) : null;
+
+    public decimal GetLocalizedPriceFromId(string id) => GetProductFromId(id)?.Price ?? -1;
+
+    public string GetLocalizedPriceStringFromId(string id) => GetProductFromId(id)?.PriceText ?? "";
 
     public ShopItemData? GetShopItemFromId(string identifier) => _shopItems.Find(item => item.identifier == identifier);
 
@@ -151,6 +154,11 @@ public sealed class IapStore : IStoreListener
 
     private static IEnumerable<ProductDefinition> Definitions(List<ShopItemData> items) =>
         items.Select(item => new ProductDefinition(item.identifier, GetProductTypeOfTheItem(item)));
+
+    private static void OnShopItemAddingFailure(StoreStartFailure reason, string failureReason) =>
+        App.Current.Log($"Fetching additional item failed for the specified reason: {failureReason}");
+
+    private void OnShopItemAddingSuccess() => OnOnProductsPriceUpdated.Raise(_store.Products);
 
     private void ServicesAnswered(bool started)
     {

@@ -11,25 +11,25 @@ public sealed class PurchaseStatus(PurchaseStatusLayout view) : Component
 
     private Lifetime? _hiding;
 
-    public void ShowProgress()
+    public void PurchaseInProgress()
     {
         // Coming back from the store's own screen must not bring an app-open advert.
         AdsController.GetInstance()?.FullAdIsBeingShown();
         (view.Progress.Active, view.Result.Active) = (true, false);
-        HideAfter(SecondsToWaitForStore);
+        DelayHidePurchaseResultPanel(SecondsToWaitForStore);
     }
 
-    public void ShowSuccess()
+    public void PurchaseSuccess()
     {
         view.Progress.Active = false;
         view.ShowResult("Purchase Success!", succeeded: true);
-        HideAfter(SecondsToShowResult);
+        DelayHidePurchaseResultPanel(SecondsToShowResult);
     }
 
-    public void ShowFailure(string reason)
+    public void PurchaseFailed(string reason)
     {
         view.ShowResult(TextFor(reason), succeeded: false);
-        HideAfter(SecondsToShowResult);
+        DelayHidePurchaseResultPanel(SecondsToShowResult);
     }
 
     protected override void OnDestroy()
@@ -48,7 +48,7 @@ public sealed class PurchaseStatus(PurchaseStatusLayout view) : Component
         _ => "Purchase Failed!",
     };
 
-    private void HideAfter(float seconds)
+    private void DelayHidePurchaseResultPanel(float seconds)
     {
         _hiding?.Stop();
         _hiding = After(seconds, Hide, Clock.Real);

@@ -11,6 +11,8 @@ public sealed class ListingController(Node container, Func<Node> shopItemTemplat
     /// <summary>The real seconds before the first card appears.</summary>
     public float Delay { get; init; }
 
+    public Vector2 GetSizeForThePanel() => DataList.Count == 0 ? Vector2.Zero : ListingContainer.Measure(float.MaxValue);
+
     public void SetData(List<ShopItemData> shopItems, Action<ShopItemView> selected)
     {
         ManageTheList(shopItems);

@@ -22,7 +22,8 @@ public sealed class ShopPanelScript(ShopLayout view) : Component
         _shopTabList = [.. categories
             .Select(entry => new ShopTabData(entry.Key, entry.Value.FirstOrDefault()?.category?.image ?? new()))];
         _itemsLoaded |= categories.Count > 0;
-        (view.LoadingPanel.Active, view.NoResultPanel.Active) = (false, categories.Count == 0);
+        ShowLoadingPanel(false);
+        ShowNoResultFoundPanel(categories.Count == 0);
         LoadDataToList([.. categories.Where(entry => IgnoreCategoriesOfItemsAndListAll || entry.Key == ListedCategory)
             .SelectMany(entry => entry.Value)]);
     }
@@ -43,16 +44,21 @@ public sealed class ShopPanelScript(ShopLayout view) : Component
         }
     }
 
+    public void ShowLoadingPanel(bool show) => view.LoadingPanel.Active = show;
+
+    public void ShowNoResultFoundPanel(bool show) => view.NoResultPanel.Active = show;
+
     protected override void OnWake()
     {
-        Listen(view.Popup.Panel.OverlayPanel!.Clicked, CloseOnItemNotLoaded);
+        Listen(view.Popup.Panel.OverlayPanel!.Clicked, OverlayClicked);
         Listen(view.RetryButton.Clicked, () => Run(Retry));
     }
 
     protected override void OnEnable()
     {
         var isReady = Shop.IsItemsFetchedAndReadyForBusiness();
-        (view.LoadingPanel.Active, view.NoResultPanel.Active) = (isReady, !isReady);
+        ShowLoadingPanel(isReady);
+        ShowNoResultFoundPanel(!isReady);
         if (isReady)
         {
             Run(LateLoadData);
@@ -66,6 +72,15 @@ public sealed class ShopPanelScript(ShopLayout view) : Component
     // By the next frame the panel's timers have settled; and if it was the scene that went, there is nobody left to tell.
     protected override void OnDisable() =>
         this.NextFrame(() => ShopHelper.GetInstance()?.RequestingCollectAvailabilityCheckInShop());
+
+    // The second half of a double click on the shop button lands here while the shelves are still being filled.
+    private void OverlayClicked()
+    {
+        if (!view.LoadingPanel.Active)
+        {
+            CloseOnItemNotLoaded();
+        }
+    }
 
     private async Task LateLoadData()
     {

@@ -1,5 +1,6 @@
 using Zelvik.Game.Ads;
 using Zelvik.Game.Ads.Models;
+using Zelvik.Game.Ads.Networks;
 using Zelvik.Game.Ads.Offers;
 using Zelvik.Game.Ads.Privacy;
 
@@ -22,6 +23,10 @@ internal static class AdvertsDemo
                 Request("Next round", ads.ShowInterstitialAd_NextRound),
                 Request("Show banner", () => ads.Banners.ShowBannerAd(GameBannerAdPosition.Bottom)),
                 Request("Hide banner", ads.HideBannerAd),
+                Request("Reload banner", () => ReloadBanner((ServiceAdNetwork)ads.Networks[0])),
+                Request("Restart the waits", ads.ResetAdsLoadingTime),
+                Request("Limit data use", () => AdSettings.SetDataProcessingOptions(["limited"])),
+                Request("Forget consent", ConsentHandler.ResetConsentData),
                 Request("App open", ads.ShowAppOpenAd),
                 Request("Consent", () => ConsentHandler.GetInstance()?.RequestConsent())).FillWidth(),
             rewarded.With(new RewardedAdButton("workshop", rewarded)
@@ -29,6 +34,13 @@ internal static class AdvertsDemo
                 UseDefaultMessage = false,
                 TimeIntervalBetweenAds = CoolDownSeconds,
             })).Wide(560));
+    }
+
+    private static void ReloadBanner(ServiceAdNetwork network)
+    {
+        network.DestroyBannerAd();
+        network.ResetBannerStatus();
+        network.ReloadAds();
     }
 
     private static PillButton Request(string text, Action request) => Buttons.Plain(text, request).FillWidth();
