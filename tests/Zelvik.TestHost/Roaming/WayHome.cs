@@ -11,13 +11,13 @@ public static class WayHome
 {
     private const int MostTries = 150;
     private const int TriesOfTheObvious = 60;
-    private const int WaysOutOfAdverts = 3;
+    private const int WaysPastInterruptions = 5;
 
     // The likeliest first. None of them buys or claims anything that is not being handed over already.
     private static readonly IReadOnlyList<string> WaysOut =
     [
-        "Claim reward", "Back to the game", "Bundle button", "Yes", "Home", "close", "Collect", "OK", "Cancel", "Continue",
-        "Accept and Continue", "Consent", "Back", "Reveal", "Cut Here", "menu",
+        "Claim reward", "Back to the game", "Bundle button", "Accept and Continue", "Consent", "Yes", "Home", "close", "Collect", "OK", "Cancel", "Continue",
+        "Back", "Reveal", "Cut Here", "menu",
     ];
 
     public static bool IsHome(this TestGame game) =>
@@ -52,7 +52,7 @@ public static class WayHome
         for (var tries = 0; !condition(); tries++)
         {
             game.Require(tries < MostTries, $"Waited in vain for {what}.");
-            if (WaysOut.Take(WaysOutOfAdverts).FirstOrDefault(game.CanTap) is { } way)
+            if (WaysOut.Take(WaysPastInterruptions).FirstOrDefault(game.CanTap) is { } way)
             {
                 game.Tap(game.Reachable(way)!);
             }

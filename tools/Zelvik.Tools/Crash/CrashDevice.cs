@@ -1,11 +1,12 @@
 using Zelvik.Engine.Storage;
+using Zelvik.Game.Foundation.Remote;
 
 namespace Zelvik.Tools.Crash;
 
 /// <summary>One player's data folder and ledger, over many launches that each end in a kill.</summary>
 internal sealed class CrashDevice(int seed)
 {
-    private static readonly IReadOnlyList<double> HoursAway = [0, 0, 0, 0.3, 2.5, 24];
+    private static readonly IReadOnlyList<double> HoursAway = [0, 0, 0, 0.3, 2.5, 24, 24];
 
     private readonly Random _random = new(seed);
     private readonly string _folder = Directory.CreateTempSubdirectory("zelvik-crash-").FullName;
@@ -37,6 +38,7 @@ internal sealed class CrashDevice(int seed)
     {
         var setup = new TestSetup { Host = options => options with { Disk = new FolderDisk(_folder) } };
         using var game = TestGame.InLobby(coins: 100_000, gems: 20, level: _random.Next(2) == 0 ? 1 : 9, setup);
+        game.App.Prefs.SetString(RemoteConfigController.RemoteCacheKeyPrefix + "spin_wheel_data", RewardErrands.FixedWheel);
         var bookmark = new Bookmark(0, game.App.Now, TimeProvider.System.GetUtcNow());
         bookmark.WriteTo(game.App.Files);
         return (new Ledger(Holdings.InGame()), bookmark);

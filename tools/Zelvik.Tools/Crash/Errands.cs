@@ -17,7 +17,13 @@ internal sealed class Errands(TestGame game, Bookkeeper books, Random random)
     // The shop's coins grow with the level, but are priced only when the game or the lobby opens.
     private readonly long _levelAtLaunch = Level;
 
-    public IReadOnlyList<Action> All => [Buy, Buy, TakeShopGift, WatchShopAdvert, ClaimAchievement, ComeBackToAnAdvert];
+    private readonly RewardErrands _rewards = new(game, books, random);
+
+    public IReadOnlyList<Action> All =>
+    [
+        Buy, TakeShopGift, WatchShopAdvert, ClaimAchievement, ComeBackToAnAdvert, _rewards.ClaimDay, _rewards.Spin,
+        _rewards.TakeFreeReward,
+    ];
 
     private static long Level => Profile.GetPlayerTotalStats(EPlayerStats.level);
 

@@ -1,4 +1,5 @@
 using Zelvik.Engine.Storage;
+using Zelvik.Game.Foundation.Settings;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Payouts;
 using Zelvik.Services;
@@ -16,7 +17,19 @@ namespace Zelvik.Tools.Damage;
 internal sealed class DamageCommand : ICommand
 {
     private const string EveryPreference = "preferences.json";
-    private static readonly IReadOnlyList<string> Panels = ["Daily", "Spin", "Free", "Achievements", "Cards", "Shop", "settings", "Profile"];
+
+    // Each with what is taken in it, if it is on offer.
+    private static readonly IReadOnlyDictionary<string, string[]> Panels = new Dictionary<string, string[]>
+    {
+        ["Daily"] = ["Day 1"],
+        ["Spin"] = ["Free Spin"],
+        ["Free"] = ["Free gift"],
+        ["Achievements"] = ["Claim"],
+        ["Shop"] = ["Free gift"],
+        ["Cards"] = [],
+        ["Profile"] = [],
+        ["settings"] = [],
+    };
 
     public string Name => "damage";
 
@@ -78,12 +91,13 @@ internal sealed class DamageCommand : ICommand
         {
             using var game = Launch(damage, disk, time);
             CheckTheRest(damage, before);
-            if (damage.Served.Count > 0)
-            {
-                // What was fetched is cached, and some of it counts only from the next start.
-                game.GoHome().RelaunchIn(null);
-            }
 
+            // A second start, as some of what was fetched counts only from then, and a week later, when every reward is
+            // on offer again. It skips the saved round, which would cost coins to leave.
+            var had = Holdings.InGame();
+            game.Wait(0.2f).ShiftClock(TimeSpan.FromDays(8)).RelaunchIn(TolvaneConstants.SceneNames.MAIN_SCENE).StartAdverts().GoHome().Wait(3);
+            var has = Holdings.InGame();
+            game.Require(has.Coins >= had.Coins && has.Gems >= had.Gems && has.Xp >= had.Xp, $"The lobby turned {had} into {has}.");
             UseEverything(game);
             return true;
         }
@@ -107,12 +121,16 @@ internal sealed class DamageCommand : ICommand
 
     private static void UseEverything(TestGame game)
     {
-        foreach (var panel in Panels.Where(panel => game.GoHome().CanTap(panel)))
+        foreach (var (panel, offers) in Panels.Where(panel => game.GoHome().CanTap(panel.Key)))
         {
             game.Tap(panel).Wait(1);
+            if (offers.FirstOrDefault(game.CanTap) is { } offer)
+            {
+                game.Tap(offer).Wait(1);
+            }
         }
 
-        var round = game.GoHome().StartRound(stake: 0).Table().Game;
+        var round = game.GoHome().Minimise(TimeSpan.FromHours(1)).Wait(5).GoHome().StartRound(stake: 0).Table().Game;
         new ScriptedUser(game).PlayUntil(() => round.UserTurnCount > 1);
     }
 }

@@ -128,7 +128,9 @@ public sealed class AchievementsManager
     private void ResetOnce(bool hasSavedProgress)
     {
         var prefs = App.Current.Prefs;
-        if (prefs.GetInt(KeyReset, 1) != 1)
+
+        // A mark that is there but cannot be read is no reason to wipe the player's progress.
+        if (prefs.Has(KeyReset) && prefs.GetInt(KeyReset) != 1)
         {
             return;
         }

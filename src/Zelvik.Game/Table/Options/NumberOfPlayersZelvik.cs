@@ -34,7 +34,8 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
 
     public bool CanLowerStake => Stake > MinBetAmount;
 
-    public bool CanPayFee => TolvaneConstants.IsTutorial || Currency.GetCurrencyValue(ECurrency.gem, true) >= GemsPerGame;
+    public bool CanPayFee =>
+        TolvaneConstants.IsTutorial || GemsPerGame <= 0 || Currency.GetCurrencyValue(ECurrency.gem, true) >= GemsPerGame;
 
     /// <summary>The panel is up and is not waiting for an advert.</summary>
     public bool IsAsking => Panel.IsOpen && Panel.Interactable;
