@@ -1,15 +1,18 @@
+using Zelvik.Game.Foundation.Remote;
+using Zelvik.Game.PlayerData.Payouts;
 using Zelvik.Services;
 using Zelvik.Services.Adverts;
 using Zelvik.Services.Device;
 using Zelvik.Services.Purchasing;
-using Zelvik.Services.RemoteConfig;
-using Zelvik.Game.Foundation.Remote;
+using Zelvik.TestHost.Tables;
 
 namespace Zelvik.TestHost.Roaming;
 
 /// <summary>What the world does to a running game: the date moves, the window is put away, services fail and recover.</summary>
 internal sealed class Mishaps(TestGame game, Random random)
 {
+    public const int LongestStoreDelay = 15;
+
     private static readonly IReadOnlyList<double> Hours = [0.001, 0.02, 0.3, 1.1, 2.1, 13, 24, 49, 24 * 9, 24 * 400];
 
     private GameServices Services => game.App.Require<GameServices>();
@@ -58,7 +61,7 @@ internal sealed class Mishaps(TestGame game, Random random)
         0 => new() { StartFailure = Any<StoreStartFailure>() },
         1 => new() { PurchaseFailure = Any<PurchaseFailure>(), DelaySeconds = random.Next(3) },
         2 => new() { NoAnswer = true },
-        3 => new() { DelaySeconds = random.Next(1, 40) },
+        3 => new() { DelaySeconds = random.Next(1, LongestStoreDelay) },
         _ => new StoreSettings(),
     }).ToString();
 
@@ -70,7 +73,9 @@ internal sealed class Mishaps(TestGame game, Random random)
 
     private string Restart(bool outright)
     {
+        var due = Holdings.InGame() + Holdings.Sum(OwedRewards.Open.Select(reward => Holdings.Of(reward.Kind, reward.Remaining)));
         (outright ? game.Kill() : game).RelaunchIn(null);
+        game.Require(Holdings.InGame() == due, $"A restart turned {due} into {Holdings.InGame()}.");
         return outright ? "killed" : "quit";
     }
 

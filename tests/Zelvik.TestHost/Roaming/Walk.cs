@@ -49,9 +49,9 @@ public sealed class Walk
             Wander(_random.Next(10, 120));
             _trail.Add("home");
             Game.GoHome().WaitUntil(() => OwedRewards.Open.Count == 0 || !Game.IsHome(), what: "what is owed to be paid").GoHome();
-            if (leg % 3 == 0)
+            if (leg % 3 != 1)
             {
-                PlayRound();
+                PlayRound(mostTurns: leg % 3 == 0 ? 200 : _random.Next(10));
             }
         }
     }
@@ -75,12 +75,14 @@ public sealed class Walk
         }
     }
 
-    // The next leg starts from the declaration, so that the results get their share of the random input.
-    private void PlayRound()
+    // The wandering goes on from where this ends, so that the table and the results get their share of it.
+    private void PlayRound(int mostTurns)
     {
         _trail.Add("a round");
-        Game.StartRound(stake: 0);
-        RoundsDeclared += new ScriptedUser(Game, _random.Next()) { Clumsiness = 0.1 }.PlayRound() ? 1 : 0;
+
+        // The scripted user would not know what to do about a purchase that arrives in the middle of a turn.
+        Game.Wait(Mishaps.LongestStoreDelay).GoHome().StartRound(stake: 0);
+        RoundsDeclared += new ScriptedUser(Game, _random.Next()) { Clumsiness = 0.1 }.PlayRound(mostTurns) ? 1 : 0;
         Wander(_random.Next(20));
     }
 }

@@ -3,7 +3,6 @@ using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Round;
 using Zelvik.Game.Shell.Daily;
-using Zelvik.Tools.Crash;
 
 namespace Zelvik.Tools.Damage;
 
@@ -20,7 +19,7 @@ internal sealed record Belonging(string Name, Func<object> Read, params IReadOnl
         new("experience", () => Holdings.InGame().Xp, ProfileFile, Owed),
         new("name", Profile.GetPlayerName, ProfileFile),
         new("games played", () => Profile.GetPlayerTotalStats(EPlayerStats.games_started), ProfileFile),
-        new("claimed achievements", () => Achievements.GetAllAchievementsData().Count(goal => goal.claimed), "KEY_store_achievement_data.txt"),
+        new("claimed achievements", () => Achievements.GetAllAchievementsData().Count(goal => goal.claimed), "KEY_store_achievement_data.txt", "reset"),
         new("daily streak", () => DailyRewards.GetDailyRewardStreak(), "remote daily_rewards", "daily_reward_file.txt",
             "daily_reward_streak_day", "daily_reward_collect_status", "starting_date_for_daily_rewards"),
         new("round", () => TableScene.Current?.Game.ShuffledDeck.Count ?? 0, ConstantsZelvik.JStringGameData, ConstantsZelvik.JStringPlayersData),

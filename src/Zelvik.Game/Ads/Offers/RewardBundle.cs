@@ -6,7 +6,7 @@ namespace Zelvik.Game.Ads.Offers;
 /// <summary>Coins and gems that are unlocked by sitting through a number of the adverts that the game shows unasked.</summary>
 public sealed class RewardBundle
 {
-    public List<CurrencyData> RewardList { get; set; } = [];
+    public List<CurrencyData> RewardList { get; set => field = [.. value.OfType<CurrencyData>()]; } = [];
 
     public int AdViewsToUnlock { get; set; } = 3;
 

@@ -9,7 +9,7 @@ public sealed class InventoryManager
     public InventoryManager()
     {
         var prefs = App.Current.Prefs;
-        if (prefs.GetInt(Key_Reset, 1) == 1)
+        if (!prefs.Has(Key_Reset) || prefs.GetInt(Key_Reset) == 1)
         {
             FileCRUD.DeleteFile(KEY_Inventory_Data_store);
             Items.ForEach(item => item.Reset());

@@ -2,10 +2,10 @@ using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.PlayerData.Profiles;
 
-namespace Zelvik.Tools.Crash;
+namespace Zelvik.TestHost;
 
 /// <summary>Coins, gems and experience: what a player has, or what something adds to that.</summary>
-internal readonly record struct Holdings(long Coins = 0, long Gems = 0, long Xp = 0)
+public readonly record struct Holdings(long Coins = 0, long Gems = 0, long Xp = 0)
 {
     public static Holdings operator +(Holdings a, Holdings b) => new(a.Coins + b.Coins, a.Gems + b.Gems, a.Xp + b.Xp);
 
