@@ -123,11 +123,12 @@ public sealed class BundleTests : AdvertTest
         Assert.Equal(testMode, Game.Adverts().Showing is not null);
     }
 
+    // The hole in the list of rewards must be passed over.
     private static string OneBundle(int views, bool everyTime, int coins) => $$"""
         { "RewardBundleSetList": [{ "RewardBundleList": [{
             "AdViewsToUnlock": {{views}},
             "RewardEveryTime": {{Json.Write(everyTime)}},
-            "RewardList": [{ "identifier": "Coins", "value": {{coins}} }]
+            "RewardList": [null, { "identifier": "Coins", "value": {{coins}} }]
         }] }] }
         """;
 

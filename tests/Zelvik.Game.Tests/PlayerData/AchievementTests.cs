@@ -84,6 +84,18 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void An_unreadable_reset_mark_clears_nothing()
+    {
+        using var game = new TestGame();
+        Achievements.CheckIfAchievementMet("games_won", 10);
+        game.App.Prefs.SetString("reset", "");
+
+        game.Relaunch();
+
+        Assert.True(Achievements.AnyToClaim);
+    }
+
+    [Fact]
     public void The_one_time_reset_clears_saved_progress_for_good()
     {
         using var game = new TestGame();

@@ -39,6 +39,7 @@ public sealed class CurrencyTests
     [InlineData("")]
     [InlineData("[\"coin\",")]
     [InlineData("[null]")]
+    [InlineData("[null,\"gem\"]")]
     public void Older_balances_are_read_whatever_became_of_their_list(string list)
     {
         using var game = new TestGame();

@@ -44,6 +44,14 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void AFreeTableAsksForNoGemsEvenOfAPlayerInDebt()
+    {
+        using var game = new TableSetup { Gems = -7 }.Open();
+
+        Assert.True(game.Wait(1).CanTap("Start"));
+    }
+
+    [Fact]
     public void AnAdvertPaysTheFeeOnlyWhenItIsWatched()
     {
         using var game = new TableSetup { GemFee = 3 }.Open().StartAdverts().Tap("Start with Ad").SkipAdvert();

@@ -60,7 +60,9 @@ public sealed class CurrencyManager
         {
             PrintLog.Warning($"Exception error: the stored list of currencies cannot be read: {text}");
         }
-        return stored is { Length: > 0 } && !stored.Any(string.IsNullOrEmpty) ? stored : Enum.GetNames<ECurrency>();
+
+        // A list that has lost a name must not hide that balance, which the next payment would then overwrite.
+        return [.. (stored ?? []).Where(identifier => !string.IsNullOrEmpty(identifier)).Union(Enum.GetNames<ECurrency>())];
     }
 
     private void TransferOldCurrencyData(string[] identifiers)
