@@ -1,4 +1,5 @@
 using Zelvik.Rules.Cards;
+using Zelvik.Rules.Melds;
 using Zelvik.Rules.Players;
 using static Zelvik.Rules.Tests.Support.Hands;
 
@@ -7,6 +8,33 @@ namespace Zelvik.Rules.Tests;
 public sealed class GroupingTests
 {
     private const string SevenPairs = "2s 2s 5s 5s 8s 8s Js Js 2h 2h 5h 5h 8h 8h";
+
+    [Fact]
+    public void ATunnelaFoundOnlyAfterAnotherWasShownEarnsNothing()
+    {
+        // At the deal the sevens are broken up, because that makes three sequences.
+        var player = Dealt("2s 2s 2s 5s 6s 7s 7s 7s 8s 9s");
+        MeldShowing.RevealTriplets(player);
+
+        HandGrouping.CheckForSequencesInHand(player);
+
+        Assert.Equal((1, "7s 7s 7s"), (player.NoOfTripletsInitial, Text(player.SequenceGroupList)));
+    }
+
+    [Fact]
+    public void AGroupKeptByIndexComesBackAsTheSameCards()
+    {
+        var player = Player("4h 5h 6h 7h 9c");
+        var kept = new CardIndexGroup(player.SequenceGroupList[0]);
+        var other = new CardIndexGroup();
+
+        other.AddListToGroup(kept.GetGroup());
+        other.Remove(player.CardList.Find(4, Suite.Heart)!.Index);
+        other.AddCardToList(player.CardList.Find(9, Suite.Club)!.Index);
+
+        Assert.Equal(player.SequenceGroupList[0].GetGroup(), kept.GetCardGroup(player).GetGroup());
+        Assert.Equal("5h 6h 7h 9c", other.GetCardGroup(player).ToString());
+    }
 
     [Fact]
     public void ADealtHandAlternatesColours()

@@ -35,6 +35,15 @@ public sealed class WinTests(ITestOutputHelper output)
     public void LosingHands(string hand) => Assert.False(GameCheckZelvik.CheckGameCompletionSequence(Player(hand, maal: "7h")));
 
     [Fact]
+    public void TheLastAttemptGivesSpareJokersToItsFirstMeld()
+    {
+        var player = Player("Ks Kc Kh 3c * * *", maal: "7h");
+
+        Assert.True(GameCheckZelvik.CheckGameWithFCFS(player));
+        Assert.Equal("Ks Kh Kc * | 3c * *", Text(player.TempListOfListsForGame));
+    }
+
+    [Fact]
     public void WhateverIsDeclaredReallyWins()
     {
         var random = new Random(7);

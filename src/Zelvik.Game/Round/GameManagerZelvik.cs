@@ -1,5 +1,6 @@
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shell.Rating;
 using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Round;
@@ -73,25 +74,35 @@ public sealed class GameManagerZelvik : Component
     public void CardDistributionCompleteInvoker(bool complete)
     {
         OnCardDistributionComplete.Raise(complete);
-        OnGameStarted.Raise(complete);
-        GameStarted = complete;
-        if (complete)
-        {
-            ReportsLog.AnalyticsLog(TolvaneConstants.GAME_STARTED);
-            ReportsLog.AnalyticsLog(
-                TolvaneConstants.GAME_STARTED, $"MODE{ConstantsZelvik.GameMode}BET", ConstantsZelvik.BetAmount);
-        }
+        GameStartedInvoker(complete);
     }
+
+    public void ClearShuffleDeck() => ShuffledDeck.Clear();
+
+    public void AddToShuffleDeck(CardZelvik card) => ShuffledDeck.Add(card);
 
     public void IncreaseTurnNumber() => TurnNumber = (TurnNumber + 1) % NumberOfPlayers;
 
     protected override void OnStart()
     {
         UpdateGameSpeed();
+        RateGameScript.ShowRatePanel = false;
         XpAtGameStart = Profile.GetPlayerTotalStats(EPlayerStats.xp);
         LevelAtGameStart = Profile.GetPlayerTotalStats(EPlayerStats.level);
         CoinAtGameStart = Currency.GetCurrencyValue(ECurrency.coin, true);
     }
 
     protected override void OnDestroy() => TolvaneConstants.IsTutorial = false;
+
+    private void GameStartedInvoker(bool started)
+    {
+        OnGameStarted.Raise(started);
+        GameStarted = started;
+        if (started)
+        {
+            ReportsLog.AnalyticsLog(TolvaneConstants.GAME_STARTED);
+            ReportsLog.AnalyticsLog(
+                TolvaneConstants.GAME_STARTED, $"MODE{ConstantsZelvik.GameMode}BET", ConstantsZelvik.BetAmount);
+        }
+    }
 }

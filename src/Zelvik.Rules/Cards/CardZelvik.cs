@@ -13,24 +13,23 @@ public sealed class CardZelvik
         Index = index;
         if (index >= FirstStarIndex)
         {
-            (CardNum, Type, Maaltype) = (CardFace.StarNumber, Suite.Star, MaalType.Star);
-            return;
+            SetJokerPropertiesToCard();
         }
-
-        DeckIndex = CardFunctionsZelvik.GetCardSpriteIndex(index);
-        CardNum = CardFunctionsZelvik.GetCardNumber(index);
-        Type = (Suite)(CardFunctionsZelvik.GetType(index) + 1);
+        else
+        {
+            SetCardPropertiesZelvik();
+        }
     }
 
     /// <summary>The place in the unshuffled shoe, by which a saved round knows the card.</summary>
     public int Index { get; }
 
     /// <summary>The place in its own deck, 0 to 51, which is also the number of its picture.</summary>
-    public int DeckIndex { get; }
+    public int DeckIndex { get; private set; }
 
-    public int CardNum { get; }
+    public int CardNum { get; private set; }
 
-    public Suite Type { get; }
+    public Suite Type { get; private set; }
 
     public MaalType Maaltype { get; set; }
 
@@ -44,4 +43,13 @@ public sealed class CardZelvik
     public bool IsMaal => Maaltype != MaalType.None;
 
     public override string ToString() => Face.ToString();
+
+    private void SetJokerPropertiesToCard() => (CardNum, Type, Maaltype) = (CardFace.StarNumber, Suite.Star, MaalType.Star);
+
+    private void SetCardPropertiesZelvik()
+    {
+        DeckIndex = CardFunctionsZelvik.GetCardSpriteIndex(Index);
+        CardNum = CardFunctionsZelvik.GetCardNumber(Index);
+        Type = (Suite)(CardFunctionsZelvik.GetType(Index) + 1);
+    }
 }

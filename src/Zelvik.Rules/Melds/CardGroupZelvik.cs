@@ -23,6 +23,8 @@ public sealed class CardGroupZelvik(List<CardZelvik> cardList, GroupType type = 
 
     public void AddCardToList(CardZelvik card) => CardGroup.Add(card);
 
+    public List<CardZelvik> GetGroup() => CardGroup;
+
     public void Remove(CardZelvik card) => CardGroup.Remove(card);
 
     public override string ToString() => CardText.Write(CardGroup);

@@ -165,9 +165,11 @@ public static class HandGrouping
             melds = runs;
         }
 
+        // A tunnela that comes to light only after another has been shown has missed its moment, and is an ordinary sequence.
+        var holdsWholeDeal = player.InitialState && player.DisplayedCardList.Count == 0;
         foreach (var meld in melds)
         {
-            if (player.InitialState && !player.HasShown && SequenceCheckZelvik.IsTriplet(meld))
+            if (holdsWholeDeal && SequenceCheckZelvik.IsTriplet(meld))
             {
                 AddFoundTriplet(meld, player);
             }

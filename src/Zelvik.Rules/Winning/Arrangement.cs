@@ -24,6 +24,8 @@ internal sealed class Arrangement
 
     public List<CardZelvik> Jokers { get; }
 
+    public static bool IsSequence(List<CardZelvik> cards) => SequenceCheckZelvik.IsSequenceAnyLength(cards, seenMaal: true);
+
     /// <summary>A long run gives a card to two leftovers that it completes.</summary>
     public void LendFromLongRunsToPairs()
     {
@@ -133,14 +135,15 @@ internal sealed class Arrangement
     }
 
     /// <summary>Finds a place for the unspent jokers, and tells whether the hand then has at most one card over.</summary>
-    public bool TryClose()
+    /// <param name="homes">The kinds of meld that are offered a joker first, in that order.</param>
+    public bool TryClose(params Predicate<List<CardZelvik>>[] homes)
     {
         if (Leftovers.Count > 1)
         {
             return false;
         }
 
-        while (Jokers.Count > 0 && FindHome(Jokers[0]) is { } home)
+        while (Jokers.Count > 0 && FindHome(Jokers[0], homes) is { } home)
         {
             home.Add(Jokers.TakeFirst());
         }
@@ -154,10 +157,10 @@ internal sealed class Arrangement
         return Leftovers.Count + Jokers.Count <= 1;
     }
 
-    private List<CardZelvik>? FindHome(CardZelvik joker)
+    private List<CardZelvik>? FindHome(CardZelvik joker, Predicate<List<CardZelvik>>[] homes)
     {
-        bool Takes(List<CardZelvik> meld) => UtilityZelvik.IsValidSet([.. meld, joker]);
-        return Melds.Find(IsSequence) ?? Melds.Find(meld => meld.Count < 4 && Takes(meld)) ?? Melds.Find(Takes);
+        var willing = Melds.FindAll(meld => UtilityZelvik.IsValidSet([.. meld, joker]));
+        return homes.Select(willing.Find).FirstOrDefault(home => home is not null) ?? willing.FirstOrDefault();
     }
 
     private void LendToPairs(List<CardZelvik> meld, Func<List<CardZelvik>, bool> staysValid)
@@ -193,8 +196,6 @@ internal sealed class Arrangement
 
     private static bool Completes(CardZelvik first, CardZelvik second, CardZelvik third) =>
         IsSequence([first, second, third]) || TrialCheckZelvik.IsPureTrial(first, second, third);
-
-    private static bool IsSequence(List<CardZelvik> cards) => SequenceCheckZelvik.IsSequenceAnyLength(cards, seenMaal: true);
 
     /// <summary>A reversed copy, so that the list may change during the walk.</summary>
     private static T[] Backwards<T>(List<T> items)

@@ -21,7 +21,7 @@ internal static class HandSolver
         hand.LendFromLongRunsToSingles();
         hand.BridgeToLeftovers();
         hand.PairJokersWithLeftovers();
-        return hand.TryClose() ? hand : null;
+        return hand.TryClose(Arrangement.IsSequence, IsShort, HoldsTwoAlike) ? hand : null;
     }
 
     public static Arrangement? TrialsFirst(List<CardZelvik> cards)
@@ -33,7 +33,7 @@ internal static class HandSolver
         SequenceFinder.SeparateImpureSequence(hand.Leftovers, hand.Melds, hand.Jokers);
         hand.ExtendRuns(cautious: true);
         hand.PairJokersWithLeftovers();
-        if (hand.TryClose())
+        if (hand.TryClose(Arrangement.IsSequence))
         {
             return hand;
         }
@@ -41,7 +41,7 @@ internal static class HandSolver
         hand.LendFromChaurelsToPairs();
         hand.LendFromChaurelsToSingles();
         hand.LendFromLongRunsToSingles();
-        return hand.TryClose() ? hand : null;
+        return hand.TryClose(Arrangement.IsSequence) ? hand : null;
     }
 
     /// <summary>Gives a joker to each pair of leftovers in the order they lie, whether it makes a run or a trial.</summary>
@@ -74,8 +74,13 @@ internal static class HandSolver
 
         hand.PairJokersWithLeftovers();
         hand.Melds.AddRange(trials);
-        return hand.TryClose() ? hand : null;
+        return hand.TryClose(meld => !trials.Contains(meld), IsShort) ? hand : null;
     }
+
+    private static bool IsShort(List<CardZelvik> meld) => meld.Count < 4;
+
+    private static bool HoldsTwoAlike(List<CardZelvik> meld) =>
+        meld.Count <= 4 && meld.DistinctBy(card => (card.Type, card.Maaltype)).Count() < meld.Count;
 
     private static Arrangement TakePureMelds(List<CardZelvik> cards)
     {

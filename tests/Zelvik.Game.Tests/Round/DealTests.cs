@@ -1,6 +1,8 @@
 using Zelvik.Engine.Drawing.Text;
 using Zelvik.Game.Foundation.Settings;
 using Zelvik.Game.Round;
+using Zelvik.Game.Round.Seats;
+using Zelvik.Game.Shell.Rating;
 using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
@@ -57,6 +59,25 @@ public sealed class DealTests
         Assert.Equal([1, 2, 0], Enumerable.Range(0, 3).Select(DealerAfter));
         Assert.Equal([false, false, true], seats.ZelvikPlayerList.Select(player => player.IsUser));
         Assert.Equal(3, seats.Node.Children.Count);
+    }
+
+    [Fact]
+    public void AWishToRateLeftByAnEarlierGameEndsWithThatGame()
+    {
+        using var game = new TableSetup { Prepare = _ => RateGameScript.ShowRatePanel = true }.Deal().Step();
+
+        Assert.False(RateGameScript.ShowRatePanel);
+    }
+
+    [Fact]
+    public void OneProfileThatResemblesTheUserCanBeSetAside()
+    {
+        using var game = new TableSetup { Name = "Maya" }.Open();
+        List<PlayerProfile> profiles = [new("Ram", null), new("Maya", null), new("Maya", null)];
+
+        PlayerListZelvik.RemoveUserProfileFromProfileList(profiles);
+
+        Assert.Equal(["Ram", "Maya"], profiles.Select(profile => profile.ProfileName));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.Round.ManualDeclare;
 using Zelvik.Rules.Cards;
 using Zelvik.TestHost.Tables;
@@ -50,18 +51,48 @@ public sealed class ManualDeclareTests
         Assert.Equal("5d", CardText.Write(game.User().TempFaltooListForGame));
     }
 
+    [Fact]
+    public void AWinThatTheSolverMissesIsDeclaredByHandAndPaid()
+    {
+        using var game = Drawn("3s 4s 5s 7s 8s 9s 9d 10d Jd Ks 7h 8h 9h 10h Jh Qh Kh 5c 6c 7c 8c", draw: "Jh");
+        var user = new ScriptedUser(game);
+
+        Assert.True(user.PlayRound(mostTurns: 1) && user.DeclaredByHand);
+
+        Assert.Equal("Ks", CardText.Write(game.User().TempFaltooListForGame));
+        var due = 5000 + game.User().TotalPoints * 10;
+        game.Tap("Continue").Tap("Collect").WaitUntil(() => Currency.GetCurrencyValue(ECurrency.coin, false) == due);
+    }
+
+    [Fact]
+    public void TheSlotThatWouldTakeTheHeldCardStandsOut()
+    {
+        using var game = Opened("9h Kh 7s 7h 8c Kc 4c 10s Qs Ac 5d Jh", draw: "6s");
+
+        game.Press(game.Grip(game.Card("9h"))).MoveTo(Sets(game)[2].Slot.CanvasPosition, 4).Wait(0.2f);
+        Assert.Equal([false, false, true, false], Sets(game).Select(set => set.Slot.Scale.X > 1));
+
+        game.Release().Wait(0.2f);
+        Assert.All(Sets(game), set => Assert.Equal(1, set.Slot.Scale.X));
+    }
+
     private static TestGame Opened(string rest, string draw)
     {
+        var game = Drawn($"{Shown} {rest}", draw);
+        game.Table().Ui.SetDeclareBtnInteractable(true, auto: false);
+        return game.Tap("Declare").Wait(1);
+    }
+
+    private static TestGame Drawn(string hand, string draw)
+    {
         // The maal is a two of diamonds, so that nothing in these hands is wild.
-        var game = new TableSetup { Hand = $"{Shown} {rest}", Draws = $"6d {draw} 2d" }.Deal().WaitForMyTurn();
+        var game = new TableSetup { Hand = hand, Draws = $"6d {draw} 2d" }.Deal().WaitForMyTurn();
         var table = game.Table();
         table.Maal.UpdateMaalCardForGame(table.Game.ShuffledDeck[1]);
         table.Game.ShuffledDeck.RemoveAt(1);
         game.Tap("Show sequences").Settle();
         Assert.True(game.CanTap("Submit"));
-        game.Tap("Submit").Tap("OK").Wait(1).DrawFromDeck();
-        table.Ui.SetDeclareBtnInteractable(true, auto: false);
-        return game.Tap("Declare").Wait(1);
+        return game.Tap("Submit").Tap("OK").Wait(1).DrawFromDeck();
     }
 
     private static IReadOnlyList<PanelSetController> Sets(TestGame game) => game.Table().Panels.ManualDeclare.SetList;

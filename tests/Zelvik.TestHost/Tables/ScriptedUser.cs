@@ -23,6 +23,8 @@ public sealed class ScriptedUser(TestGame game, int seed = 1)
     /// <summary>A user who never declares leaves the round to the computer players.</summary>
     public bool Declares { get; init; } = true;
 
+    public bool DeclaredByHand { get; private set; }
+
     private TableScene Table => game.Table();
 
     private PlayerZelvik User => Table.User;
@@ -79,6 +81,11 @@ public sealed class ScriptedUser(TestGame game, int seed = 1)
         else if (Declares && Table.Ui.BtnDeclare.Active && !Table.Ui.IsManualDeclare)
         {
             game.Tap("Declare");
+        }
+        else if (Declares && Table.Ui.BtnDeclare.Active && ManualDeclareSteps.FindSets(User.CardList) is { } sets)
+        {
+            game.DeclareByHand(sets).Require(User.IsWinner, "The declaration by hand was not taken.");
+            DeclaredByHand = true;
         }
         else
         {

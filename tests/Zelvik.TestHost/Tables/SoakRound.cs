@@ -20,6 +20,8 @@ public sealed record SoakRound(TableSetup Setup, PlayerZelvik? Winner, int UserT
 
     private static readonly float[] Speeds = [1, 1.5f, 1.5f, 2.5f];
 
+    public bool DeclaredByHand { get; private init; }
+
     /// <summary>Throws a <see cref="GameFault"/> at the first thing that goes wrong.</summary>
     public static SoakRound Play(int seed)
     {
@@ -53,7 +55,10 @@ public sealed record SoakRound(TableSetup Setup, PlayerZelvik? Winner, int UserT
         }
 
         var seconds = interruptions.EarlierSeconds + game.App.Time.Real;
-        return new(setup, table.Panels.EndOfRound.Score?.Winner, table.Game.UserTurnCount, seconds, interruptions.Kills);
+        return new(setup, table.Panels.EndOfRound.Score?.Winner, table.Game.UserTurnCount, seconds, interruptions.Kills)
+        {
+            DeclaredByHand = user.DeclaredByHand,
+        };
     }
 
     private static void CheckDeclaration(TestGame game)

@@ -25,10 +25,13 @@ internal sealed class SoakCommand : ICommand
         var walks = SideBySide.Run(Enumerable.Range(seed, arguments.Number("--walks", seeds.Count / 4)), jobs, WalkReport.Take);
         Console.WriteLine(
             $"{seeds.Count} rounds: {failed} failed, {rounds.Count(round => round.Winner is null)} never declared, "
-            + $"{rounds.Count(round => round.Winner is { IsUser: true })} declared by the user, "
-            + $"{rounds.Count(round => round.Winner is { Displayed7Twins: true })} won with dublees; "
+            + $"{rounds.Count(round => round.Winner is { IsUser: true })} declared by the user "
+            + $"({rounds.Count(round => round.DeclaredByHand)} by hand), "
+            + $"{rounds.Count(round => round.Winner is { Displayed7Twins: true })} won with dublees "
+            + $"({rounds.Count(round => round.Winner is { Displayed7Twins: true, IsUser: false })} by a computer player); "
             + $"{rounds.Sum(round => round.Kills)} kills; "
-            + $"{rounds.Select(round => round.UserTurns).DefaultIfEmpty().Average():0.0} user turns a round; {speed:0} times real speed. "
+            + $"{rounds.Select(round => round.UserTurns).DefaultIfEmpty().Average():0.0} user turns a round; "
+            + $"{speed:0} times real speed. "
             + WalkReport.Summarise(walks));
         return failed == 0 && !walks.Exists(walk => walk.Failed) ? 0 : 1;
     }

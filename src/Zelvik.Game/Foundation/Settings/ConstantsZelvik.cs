@@ -97,7 +97,6 @@ public static class ConstantsZelvik
     /// <summary>The options panel is shown before the next game.</summary>
     public static bool StartFromHomeScreen { get => Run.StartFromHomeScreen; set => Run.StartFromHomeScreen = value; }
 
-    /// <summary>The parent of the table's dialogs.</summary>
     /// <summary>The dealer's seat; -1 before the first deal.</summary>
     public static int Dealer { get => Run.Dealer; set => Run.Dealer = value; }
 

@@ -1,6 +1,5 @@
 using Zelvik.Game.Look.Cards;
 using Zelvik.Rules.Cards;
-using Zelvik.Rules.Searches;
 
 namespace Zelvik.Game.Round.Cards;
 
@@ -10,6 +9,7 @@ public sealed class CardView : Node
     private const float HalfFlipSeconds = 0.1f;
     private const float ArrivalDistance = 0.005f;
     private const float SettledDistance = 0.1f;
+    private const float Pull = 0.5f;
     private const float RaisedBy = 14;
     private const float RaiseSeconds = 0.08f;
 
@@ -94,17 +94,24 @@ public sealed class CardView : Node
     }
 
     /// <summary>Each frame covers a growing share of the way that is left, so the card arrives well within its time.</summary>
-    public void MoveToDestination(Vector2 destination, float scale, float time, Action? arrived = null)
+    public void MoveToDestination(Vector2 destination, float scale, float time, Action? arrived = null) =>
+        Move(destination, scale, time, arrived, (elapsed, _) => elapsed / time);
+
+    /// <summary>Starts gently and gathers speed, as a card does that someone pulls in.</summary>
+    public void MoveToHandSingle(Vector2 destination, float scale, float time, Action? arrived = null) =>
+        Move(destination, scale, time, arrived, (elapsed, wayLeft) => Math.Min(1, elapsed * time * Pull / wayLeft));
+
+    private void Move(Vector2 destination, float scale, float time, Action? arrived, Func<float, float, float> shareOfWay)
     {
         _move?.Stop();
         (DestinationPosition, Rotation, Active) = (destination, 0, true);
         var elapsed = 0f;
         _move = this.EachFrame(() =>
         {
-            var delta = App.Current.Time.Delta;
+            var (delta, wayLeft) = (App.Current.Time.Delta, Vector2.Distance(Position, destination));
             elapsed += delta;
-            var isThere = elapsed >= time || Vector2.Distance(Position, destination) <= ArrivalDistance;
-            var share = isThere ? 1 : delta > 0 ? elapsed / time : 0;
+            var isThere = elapsed >= time || wayLeft <= ArrivalDistance;
+            var share = isThere ? 1 : delta > 0 ? shareOfWay(elapsed, wayLeft) : 0;
             (Position, Scale) = (Vector2.Lerp(Position, destination, share), Vector2.Lerp(Scale, new(scale), share));
             if (isThere)
             {

@@ -20,20 +20,15 @@ public sealed class ManualDeclareController(TableScene table, IReadOnlyList<Pane
         ReportsLog.CrashLog("ManualDeclare_Started(Enabled)");
         Node.Active = true;
         table.Ui.HideThrowingAreaBounds();
-        foreach (var (set, group) in setList.Zip(User.GroupListNew))
-        {
-            foreach (var card in group.CardGroup.Where(User.CardList.Remove))
-            {
-                set.AddCard(card);
-            }
-        }
-
+        table.SeatOf(User).PLog.Adjust(false);
+        table.Panels.ThrownCards.Collapse();
+        DisplayValidSets();
         btnSubmit.Interactable = CheckGame();
-        table.Hand.ArrangePlayersCardsNew();
     }
 
-    public void AddCard(Vector2 position, CardZelvik card) =>
-        setList.MinBy(set => Vector2.Distance(set.Slot.WorldPosition, position))!.AddCard(card);
+    public Node SlotAt(Vector2 position) => SetAt(position).Slot;
+
+    public void AddCard(Vector2 position, CardZelvik card) => SetAt(position).AddCard(card);
 
     public void RemoveCard(CardZelvik card) => setList.First(set => set.Cards.Contains(card)).RemoveCard(card);
 
@@ -60,6 +55,23 @@ public sealed class ManualDeclareController(TableScene table, IReadOnlyList<Pane
     // Checked each frame, because a card can also come to rest in the hand, of which the panel is not told.
     protected override void OnUpdate() => btnSubmit.Interactable = CheckGame();
 
+    private PanelSetController SetAt(Vector2 position) =>
+        setList.MinBy(set => Vector2.Distance(set.Slot.WorldPosition, position))!;
+
+    /// <summary>Starts the sets off with the melds that were found in the hand.</summary>
+    private void DisplayValidSets()
+    {
+        foreach (var (set, group) in setList.Zip(User.GroupListNew))
+        {
+            foreach (var card in group.CardGroup.Where(User.CardList.Remove))
+            {
+                set.AddCard(card);
+            }
+        }
+
+        table.Hand.ArrangePlayersCardsNew();
+    }
+
     /// <summary>Every full set is a meld, and at most one card lies outside them.</summary>
     private bool CheckGame() =>
         !table.Touch.IsCardBeingHeld
@@ -74,6 +86,7 @@ public sealed class ManualDeclareController(TableScene table, IReadOnlyList<Pane
         }
 
         Node.Active = false;
+        table.SeatOf(User).PLog.Adjust(true);
         table.Hand.ArrangePlayersCardsNew();
     }
 }

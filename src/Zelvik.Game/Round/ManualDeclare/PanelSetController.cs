@@ -61,6 +61,8 @@ public sealed class PanelSetController(TableScene table, Node slot, Action<bool?
             view.MoveToDestination(ShowPanelLayout.PlaceIn(slot, index, _cards.Count), TableGeometry.ShownCardScale, MoveSeconds);
         }
 
-        showValidity(IsFull ? IsValid : null);
+        UpdateSetValidity();
     }
+
+    private void UpdateSetValidity() => showValidity(IsFull ? IsValid : null);
 }

@@ -27,7 +27,7 @@ public sealed class HandRow(TableScene table)
 
     public void ArrangePlayersCardsAfterTime(float delay, float time) => table.After(delay, () => ArrangePlayersCardsNew(time));
 
-    public void ArrangePlayersCardsNew(float time = TidySeconds) => Arrange(null, time);
+    public void ArrangePlayersCardsNew(float time = TidySeconds) => RearrangePlayerCard(null, time);
 
     /// <summary>Opens a gap where a card held at this x would go, or closes the gap for null.</summary>
     public void CreateGapWhileDragging(float? x)
@@ -35,14 +35,14 @@ public sealed class HandRow(TableScene table)
         int? index = x is { } heldAt ? IndexAt(heldAt) : null;
         if (index != _gapIndex)
         {
-            Arrange(index, GapSeconds);
+            RearrangePlayerCard(index, GapSeconds);
         }
     }
 
     /// <summary>The place of a card held at this x: after the last card whose rank it leaves uncovered.</summary>
     public int IndexAt(float x) => Row.Count(view => view.DestinationPosition.X + RankWidth < x);
 
-    private void Arrange(int? gapIndex, float time)
+    private void RearrangePlayerCard(int? gapIndex, float time)
     {
         _gapIndex = gapIndex;
         var row = Row;

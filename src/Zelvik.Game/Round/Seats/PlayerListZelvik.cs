@@ -25,6 +25,16 @@ public sealed class PlayerListZelvik(TableScene table) : Component
     /// <summary>Raised when the seats have been made and placed.</summary>
     public Signal<IReadOnlyList<SeatView>> PlayersSet { get; } = new();
 
+    /// <summary>Takes out the first profile that could be mistaken for the user's, by its picture or by its name.</summary>
+    public static void RemoveUserProfileFromProfileList(List<PlayerProfile> profiles)
+    {
+        var (name, face) = UserProfile();
+        if (profiles.Find(other => other.ProfileSprite == face || other.ProfileName == name) is { } alike)
+        {
+            profiles.Remove(alike);
+        }
+    }
+
     public PlayerZelvik GetUser() => ZelvikPlayerList[^1];
 
     public PlayerZelvik GetCurrentPlayer() => ZelvikPlayerList[table.Game.TurnNumber];
@@ -36,11 +46,12 @@ public sealed class PlayerListZelvik(TableScene table) : Component
         var profiles = UtilityZelvik.ShuffleList([.. PlayerProfiles], App.Random);
         foreach (var (index, place) in TableGeometry.BotPlaces(number).Index())
         {
-            Seat(SeatLayout.BuildBot(new() { PlayerIndex = index }, place), profiles[index]);
+            Seat(SeatLayout.BuildBot(new() { PlayerIndex = index }, place)).SetPlayerProfile(profiles[index]);
         }
 
         var user = new PlayerZelvik { PlayerIndex = number - 1, IsUser = true };
-        Seat(SeatLayout.BuildUser(user, TableGeometry.UserPlace, table.Ui.ShownCards.IncreaseOrderInLayerOfCards), UserProfile());
+        var enlarge = table.Ui.ShownCards.IncreaseOrderInLayerOfCards;
+        UseUserProfile(Seat(SeatLayout.BuildUser(user, TableGeometry.UserPlace, enlarge)));
         table.Game.NumberOfPlayers = number;
         ConstantsZelvik.Dealer = NextDealer(number);
         PlayersSet.Raise(_views);
@@ -52,6 +63,8 @@ public sealed class PlayerListZelvik(TableScene table) : Component
         _views.Clear();
         ZelvikPlayerList.Clear();
     }
+
+    private static void UseUserProfile(SeatView seat) => seat.SetPlayerProfile(UserProfile());
 
     // A newcomer reaches the tutorial's table before any avatar has been chosen.
     private static PlayerProfile UserProfile() =>
@@ -65,11 +78,11 @@ public sealed class PlayerListZelvik(TableScene table) : Component
         _ => App.Random.Next(seats - 1),
     };
 
-    private void Seat(SeatView seat, PlayerProfile profile)
+    private SeatView Seat(SeatView seat)
     {
         Node.Add(seat.Node.Named($"Player {seat.Player.PlayerIndex + 1}"));
-        seat.SetPlayerProfile(profile);
         _views.Add(seat);
         ZelvikPlayerList.Add(seat.Player);
+        return seat;
     }
 }

@@ -10,15 +10,15 @@ public static class SeatLayout
 {
     private const float PortraitSize = 84;
     private const float UserPortraitSize = 72;
+    private const float BubblesX = PortraitSize + 18;
 
     public static SeatView BuildBot(PlayerZelvik player, Vector2 place)
     {
-        var (portrait, name, log) = (new Portrait(null, PortraitSize), Texts.Small(), PlayerLogLayout.Build());
         var opensLeft = place.X > TableGeometry.Width / 4;
-        var side = opensLeft ? -1 : 1;
-        var bubbles = Stack(log.Node).Pinned(opensLeft ? Anchors.TopRight : Anchors.TopLeft, side * (PortraitSize + 18), -8);
+        var (portrait, name, log) = (new Portrait(null, PortraitSize), Texts.Small(), PlayerLogLayout.Build(opensLeft));
+        var bubbles = AdjustDisplayedCardLogPosition(Stack(log.Node), opensLeft);
         var plate = NamePlate(name).Wide(112).Pinned(Anchors.Bottom, y: 20);
-        return Stack(Fan(-side).Pinned(Anchors.Centre), portrait, plate, bubbles)
+        return Stack(Fan(opensLeft ? 1 : -1).Pinned(Anchors.Centre), portrait, plate, bubbles)
             .Sized(PortraitSize)
             .AtWorld(place.X, place.Y)
             .Attach(new SeatView(player, portrait, name, log));
@@ -34,6 +34,9 @@ public static class SeatLayout
             .AtWorld(place.X, place.Y)
             .Attach(new SeatView(player, portrait, name, log));
     }
+
+    private static Node AdjustDisplayedCardLogPosition(Node bubbles, bool opensLeft) =>
+        opensLeft ? bubbles.Pinned(Anchors.TopRight, -BubblesX, -8) : bubbles.Pinned(Anchors.TopLeft, BubblesX, -8);
 
     private static Node NamePlate(Label name) => Stack(name).High(28).Padded(Space.S * 1.5f, 0).Backed(Surfaces.Pill);
 

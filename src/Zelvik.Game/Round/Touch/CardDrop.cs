@@ -22,6 +22,12 @@ public sealed class CardDrop(TableScene table)
             _ => false,
         };
 
+    /// <summary>The open panel that would take the card, if there is one.</summary>
+    public ICardDropArea? PanelUnder(HeldCard held) =>
+        table.Touch.ManualDeclare is { IsOpen: true } sets && held.IsInThrowingRegion ? sets
+        : table.ShowPanel.TakesCards && !held.IsNearHand ? table.ShowPanel
+        : null;
+
     /// <param name="place">The card's place if it ends in the hand; null for the right end.</param>
     public void Release(HeldCard held, int? place)
     {
@@ -89,9 +95,4 @@ public sealed class CardDrop(TableScene table)
         table.Hand.ArrangePlayersCardsNew();
         table.Turns.OfferOpeningMoves();
     }
-
-    private ICardDropArea? PanelUnder(HeldCard held) =>
-        table.Touch.ManualDeclare is { IsOpen: true } sets && held.IsInThrowingRegion ? sets
-        : table.ShowPanel.TakesCards && !held.IsNearHand ? table.ShowPanel
-        : null;
 }

@@ -7,6 +7,9 @@ public interface ICardDropArea
 {
     bool IsOpen { get; }
 
+    /// <summary>The slot that takes a card dropped at a point in world units.</summary>
+    Node SlotAt(Vector2 position);
+
     /// <summary>Takes a card that has just left the hand, dropped at a point in world units.</summary>
     void AddCard(Vector2 position, CardZelvik card);
 

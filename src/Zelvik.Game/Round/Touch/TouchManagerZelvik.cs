@@ -14,6 +14,8 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
     private const float DeckFlipDelay = 0.4f;
     private const float ButtonsRestSeconds = 0.5f;
     private const float SelectedCardAlpha = 0.94f;
+    private const float AimedSlotScale = 1.05f;
+    private const float AimSeconds = 0.1f;
 
     // The share of the way to the pointer that a held card covers in each frame.
     private const float Follow = 0.55f;
@@ -21,6 +23,7 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
     private readonly CardDrop _drop = new(table);
     private HeldCard? _held;
     private CardView? _hovered;
+    private Node? _aimedSlot;
     private Vector2 _lastPointer;
     private Lifetime? _enableButtons;
     private bool _canTouch;
@@ -38,7 +41,9 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
     private GameManagerZelvik Game => table.Game;
 
     private bool IsLive =>
-        _canTouch && !EmojiPlayController.EmojiPanelIsOpen && Game is { GameStarted: true, GamePaused: false, GameFinished: false };
+        _canTouch
+        && !EmojiPlayController.EmojiPanelIsOpen
+        && Game is { GameStarted: true, GamePaused: false, GameFinished: false };
 
     private bool MayDraw => Game.IsPlayersTurn && !table.User.Picked && !table.ShowPanel.IsOpen;
 
@@ -55,15 +60,15 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
         held.Stop();
         held.View.Alpha = 1;
         table.Ui.ThrowingArea.Highlight(false);
-        _enableButtons?.Stop();
-        _enableButtons = After(ButtonsRestSeconds, () => { }, Clock.Real);
+        Aim(null);
+        EnableButtons(ButtonsRestSeconds);
         _drop.Release(held, place);
     }
 
     protected override void OnWake()
     {
-        Listen(Game.OnCardDistributionComplete, complete => _canTouch = complete);
-        Listen(table.Ui.OnMaalInfoDisplayed, shown => _canTouch = !shown);
+        Listen(Game.OnCardDistributionComplete, SetCanTouch);
+        Listen(table.Ui.OnMaalInfoDisplayed, HandleMaalInfoDisplayed);
         Listen(App.FocusChanged, hasFocus =>
         {
             if (hasFocus)
@@ -90,26 +95,51 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
         }
         else if (input.Pointer != _lastPointer)
         {
-            Hover(IsLive ? OwnCardAmong(input.Pick(input.Pointer)) : null);
+            Hover(IsLive ? CardOnOffer(input.Pick(input.Pointer))?.View : null);
         }
 
         _lastPointer = input.Pointer;
     }
 
+    private void SetCanTouch(bool canTouch) => _canTouch = canTouch;
+
+    private void HandleMaalInfoDisplayed(bool shown) => SetCanTouch(!shown);
+
+    private void EnableButtons(float delay)
+    {
+        _enableButtons?.Stop();
+        _enableButtons = After(delay, () => _enableButtons = null, Clock.Real);
+    }
+
     private void HandleTouchStart(List<Node> touched)
+    {
+        switch (CardOnOffer(touched))
+        {
+            case (var view, CardSource.Hand):
+                Lift(view);
+                break;
+            case var (view, source):
+                Pick(view, source);
+                break;
+        }
+    }
+
+    /// <summary>The card that a press on these nodes would take, if the user may take it.</summary>
+    private (CardView View, CardSource Source)? CardOnOffer(List<Node> touched)
     {
         if (touched.Contains(table.Ui.DeckZone) && TutorialActions.Running is null or { AllowPickDeckCard: true })
         {
-            PickFromDeck();
+            return MayDraw && Game.ShuffledDeck is [var top, ..] ? (table.ViewOf(top), CardSource.Deck) : null;
         }
-        else if (touched.Contains(table.Ui.PileZone) && TutorialActions.Running is null or { AllowPickThrownCard: true })
+
+        if (touched.Contains(table.Ui.PileZone) && TutorialActions.Running is null or { AllowPickThrownCard: true })
         {
-            PickFromPile();
+            return MayDraw && Game.AllThrownCards is [.., var top] && PlayerFunctions.MayTakeThrownCard(top, table.User)
+                ? (table.ViewOf(top), CardSource.Pile)
+                : null;
         }
-        else if (OwnCardAmong(touched) is { } view)
-        {
-            Lift(view);
-        }
+
+        return OwnCardAmong(touched) is { } view ? (view, CardSource.Hand) : null;
     }
 
     private CardView? OwnCardAmong(List<Node> touched)
@@ -122,38 +152,24 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
         return touched is [CardView { IsSettled: true } view, ..] && own.Contains(view.Card) ? view : null;
     }
 
-    private void PickFromDeck()
-    {
-        if (!MayDraw || Game.ShuffledDeck is not [var card, ..])
-        {
-            return;
-        }
-
-        var held = Pick(card, CardSource.Deck);
-        held.View.SetFace(true, DeckFlipDelay);
-        held.After(ArmingSeconds, () =>
-        {
-            table.Ui.ShowThrowingAreaBounds();
-            table.Maal.SetMaalJokerIndicationOnFlip(card);
-        });
-    }
-
-    private void PickFromPile()
-    {
-        if (MayDraw && Game.AllThrownCards is [.., var card] && PlayerFunctions.MayTakeThrownCard(card, table.User))
-        {
-            Pick(card, CardSource.Pile);
-        }
-    }
-
-    private HeldCard Pick(CardZelvik card, CardSource source)
+    private void Pick(CardView view, CardSource source)
     {
         table.User.Picked = true;
         table.Ui.HidePickACardTxt();
         table.Ui.RemoveCardGlow();
-        var held = Hold(table.ViewOf(card), source);
-        held.After(ArmingSeconds, () => held.IsArmed = true);
-        return held;
+        view.SetFace(true, DeckFlipDelay);
+        var held = Hold(view, source);
+        held.After(ArmingSeconds, () => GetReadyToThrowDrawnCard(held));
+    }
+
+    private void GetReadyToThrowDrawnCard(HeldCard held)
+    {
+        held.IsArmed = true;
+        if (held.Source == CardSource.Deck)
+        {
+            table.Ui.ShowThrowingAreaBounds();
+            table.Maal.SetMaalJokerIndicationOnFlip(held.Card);
+        }
     }
 
     private void Lift(CardView view)
@@ -187,7 +203,21 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
         var view = held.View;
         view.PlaceAt(Vector2.Lerp(view.Position, held.Position, Follow), float.Lerp(view.Scale.X, scale, Follow), order);
         table.Hand.CreateGapWhileDragging(held.IsNearHand ? held.Position.X : null);
-        table.Ui.ThrowingArea.Highlight(_drop.WouldThrow(held));
+        CheckCardPositionToThrow(held);
+        Aim(_drop.PanelUnder(held)?.SlotAt(held.Position));
+    }
+
+    private void CheckCardPositionToThrow(HeldCard held) => table.Ui.ThrowingArea.Highlight(_drop.WouldThrow(held));
+
+    /// <summary>Swells the slot that would take the held card.</summary>
+    private void Aim(Node? slot)
+    {
+        if (slot != _aimedSlot)
+        {
+            _aimedSlot?.ScaleTo(1, AimSeconds).InRealTime();
+            _aimedSlot = slot;
+            _aimedSlot?.ScaleTo(AimedSlotScale, AimSeconds).InRealTime();
+        }
     }
 
     private void Hover(CardView? view)

@@ -47,8 +47,8 @@ public sealed class CardDistributorZelvik(TableScene table)
     {
         ReportsLog.CrashLog("Distributing cards among the players");
         Game.CardDistributionCompleteInvoker(false);
-        Game.ShuffledDeck.Clear();
-        Game.ShuffledDeck.AddRange(dealingOrder);
+        Game.ClearShuffleDeck();
+        dealingOrder.ForEach(Game.AddToShuffleDeck);
         table.Piles.StackDeck();
         await DealHands();
 
@@ -56,7 +56,7 @@ public sealed class CardDistributorZelvik(TableScene table)
         table.Log.CreateLog(
             $"<size=80%>Game Started with {Players.Count} players</size>\n\n"
             + $"<size=80%>GameMode: {UIControllerZelvik.ModeName}</size>\n");
-        var firstCard = table.Run(TurnUpFirstCard);
+        var firstCard = table.Run(ArrangeShuffledDeck);
         await Wait.Seconds(1);
 
         Game.GameStartTime = App.Current.Now.ToString(CultureInfo.InvariantCulture);
@@ -90,7 +90,8 @@ public sealed class CardDistributorZelvik(TableScene table)
         player.CardList.Add(view.Card);
         if (!player.IsUser)
         {
-            table.Moves.FlyToSeat(view, player, seconds);
+            view.Order = TableOrder.ToSeat;
+            view.MoveToDestination(table.SeatOf(player).Position, TableGeometry.BotCardScale, seconds, view.PutAway);
             return;
         }
 
@@ -99,7 +100,8 @@ public sealed class CardDistributorZelvik(TableScene table)
         view.MoveToDestination(new(start + place * pitch, TableGeometry.HandY), TableGeometry.PlayerCardScale, seconds);
     }
 
-    private async Task TurnUpFirstCard()
+    /// <summary>Turns the first card up once the deck has settled, and opens the first turn when it has landed.</summary>
+    private async Task ArrangeShuffledDeck()
     {
         await Wait.Seconds(DeckSettleSeconds);
         var view = table.ViewOf(table.Piles.TakeFromDeck());

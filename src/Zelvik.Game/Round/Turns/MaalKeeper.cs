@@ -1,3 +1,4 @@
+using Zelvik.Game.Round.Cards;
 using Zelvik.Game.Table;
 using Zelvik.Game.Table.Text;
 using Zelvik.Game.Table.Tutorial;
@@ -62,9 +63,7 @@ public sealed class MaalKeeper(TableScene table)
 
         ShowMaalToUser();
         GetReadyToDeclareGameWithDelay(player, ReadySeconds);
-        _waitForDialog?.Stop();
-        _waitForDialog = table.Ui.OnMaalInfoDisplayed.Subscribe(table, ContinueWhenClosed);
-        table.Ui.MaalInfoRequested.Raise();
+        ShowMaalInfoDialog();
     }
 
     /// <summary>Returns the maal to the deck, so that <see cref="SeeMaal"/> can choose another.</summary>
@@ -78,22 +77,15 @@ public sealed class MaalKeeper(TableScene table)
     public void UpdateMaalCardForGame(CardZelvik maalCard)
     {
         Game.MaalCard = maalCard;
-        MaalFunctionsZelvik.SetMaalTypeForCardList(table.Shoe.ReferenceDeck, maalCard, ConstantsZelvik.AlterEnabled == 1);
-        var view = table.ViewOf(maalCard);
-        view.SetFaceInstantly(false);
-        view.PlaceAt(TableGeometry.Maal, TableGeometry.DeckCardScale, TableOrder.Maal);
-        view.Rotation = TableGeometry.MaalRotation;
+        SetMaalTypeForAllCards();
+        SeparateMaalCard(table.ViewOf(maalCard));
     }
 
     /// <summary>Turns the maal up, tints its cards wherever the user can see them, and shows the user's maal points.</summary>
     public void ShowMaalToUser()
     {
         table.ViewOf(Game.MaalCard!).SetFace(true);
-        foreach (var card in table.User.CardList.Concat(table.User.DisplayedCardList).Concat(Game.AllThrownCards))
-        {
-            table.ViewOf(card).IsMarked = card.IsMaal;
-        }
-
+        SetMaalJokerIndication();
         table.Ui.ShowMaalDisplay();
         UpdateMaalVariables(table.User);
     }
@@ -112,6 +104,30 @@ public sealed class MaalKeeper(TableScene table)
         {
             table.Ui.ShowTotalMaal(player.TotalMaal);
         }
+    }
+
+    private static void SeparateMaalCard(CardView view)
+    {
+        view.SetFaceInstantly(false);
+        view.PlaceAt(TableGeometry.Maal, TableGeometry.DeckCardScale, TableOrder.Maal);
+        view.Rotation = TableGeometry.MaalRotation;
+    }
+
+    private void SetMaalTypeForAllCards() =>
+        MaalFunctionsZelvik.SetMaalTypeForCardList(table.Shoe.ReferenceDeck, Game.MaalCard, ConstantsZelvik.AlterEnabled == 1);
+
+    private void SetMaalJokerIndication() =>
+        ShowMaalIndicationOnCardList([.. table.User.CardList, .. table.User.DisplayedCardList, .. Game.AllThrownCards]);
+
+    private void ShowMaalIndicationOnCardList(List<CardZelvik> cardList) => cardList.ForEach(ShowMaalIndicationOnCard);
+
+    private void ShowMaalIndicationOnCard(CardZelvik card) => table.ViewOf(card).IsMarked = card.IsMaal;
+
+    private void ShowMaalInfoDialog()
+    {
+        _waitForDialog?.Stop();
+        _waitForDialog = table.Ui.OnMaalInfoDisplayed.Subscribe(table, ContinueWhenClosed);
+        table.Ui.MaalInfoRequested.Raise();
     }
 
     private void GetReadyToDeclareGameWithDelay(PlayerZelvik player, float delay) =>

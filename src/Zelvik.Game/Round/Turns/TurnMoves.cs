@@ -40,17 +40,6 @@ public sealed class TurnMoves(TableScene table)
         }
     }
 
-    /// <summary>Slides a card behind a computer player's portrait.</summary>
-    public void FlyToSeat(CardView view, PlayerZelvik player, float seconds, Action? arrived = null)
-    {
-        view.Order = TableOrder.ToSeat;
-        view.MoveToDestination(table.SeatOf(player).Position, TableGeometry.BotCardScale, seconds, () =>
-        {
-            view.PutAway();
-            arrived?.Invoke();
-        });
-    }
-
     private void Receive(CardZelvik card, PlayerZelvik player)
     {
         TableSounds.Play(SoundToPlayEnum.CardSwap);
@@ -59,7 +48,7 @@ public sealed class TurnMoves(TableScene table)
         table.Maal.UpdateMaalVariables(player);
         if (!player.IsUser)
         {
-            FlyToSeat(table.ViewOf(card), player, FlightSeconds, () => table.Run(() => FinishBotTurn(card, player)));
+            FlyToSeat(table.ViewOf(card), player);
             return;
         }
 
@@ -68,21 +57,34 @@ public sealed class TurnMoves(TableScene table)
         table.Grouping.ArrangePickedCardNew(card, player);
     }
 
-    private async Task FinishBotTurn(CardZelvik drawn, PlayerZelvik player)
+    /// <summary>Slides a drawn card behind a computer player's portrait, where the player looks at it and decides.</summary>
+    private void FlyToSeat(CardView view, PlayerZelvik player)
     {
-        var isSlow = TolvaneConstants.IsTutorial && !player.Displayed7Twins;
-        if (!table.Game.GameFinished)
+        view.Order = TableOrder.ToSeat;
+        view.MoveToHandSingle(table.SeatOf(player).Position, TableGeometry.BotCardScale, FlightSeconds, () =>
         {
-            table.Grouping.ArrangePickedCardNew(drawn, player);
-        }
+            view.PutAway();
+            if (!table.Game.GameFinished)
+            {
+                var delay = TolvaneConstants.IsTutorial && !player.Displayed7Twins ? TutorialThrowDelay : ThrowDelay;
+                table.Grouping.ArrangePickedCardNew(view.Card, player);
+                ThrowACardWithDelay(player, delay);
+            }
+        });
+    }
 
-        if (player.IsWinner)
+    private void ThrowACardWithDelay(PlayerZelvik player, float delay)
+    {
+        if (!player.IsWinner)
         {
-            return;
+            player.Picked = false;
+            table.Run(() => ThrowCardWithDelay(player, delay));
         }
+    }
 
-        player.Picked = false;
-        await Wait.Seconds(isSlow ? TutorialThrowDelay : ThrowDelay);
+    private async Task ThrowCardWithDelay(PlayerZelvik player, float delay)
+    {
+        await Wait.Seconds(delay);
         if (table.Game.GameFinished)
         {
             return;

@@ -8,11 +8,12 @@ public static class PlayerLogLayout
     private const int BubblesInColumn = 3;
 
     /// <summary>Place the result's node beside the seat.</summary>
-    public static PlayerLog Build()
+    /// <param name="opensLeft">The first column is the rightmost, next to a seat on the right of the table.</param>
+    public static PlayerLog Build(bool opensLeft = false)
     {
         List<Label> bubbles = [.. Enumerable.Range(0, MostBubbles).Select(_ => Bubble())];
         var columns = bubbles.Chunk(BubblesInColumn).Select(chunk => Column(Space.XS, chunk).At(Anchors.Top));
-        return Row(Space.XS, columns).Attach(new PlayerLog(bubbles));
+        return Row(Space.XS, opensLeft ? columns.Reverse() : columns).Attach(new PlayerLog(bubbles));
     }
 
     private static Label Bubble() =>

@@ -106,7 +106,7 @@ public sealed class EndOfRound : Component
         Game.GameEndTime = App.Now.ToString(CultureInfo.InvariantCulture);
         GameDataZelvik.ClearGameStateData();
         Score = RoundScore.Count(seats, (EGameMode)ConstantsZelvik.GameMode, ConstantsZelvik.BetAmount);
-        ConstantsZelvik.GameLog = Json.Write(GameLogs.GetGameLog(Game, seats));
+        ConstantsZelvik.GameLog = GameLogs.GetGameLogJsonString(Game, seats);
         _settlement = UserDataManager.StatsAllowed ? Settlement.Book(Score) : null;
         RateGameScript.ShowRatePanel = _table.User.TotalPoints > 0 && RateGameScript.CanShowRatePanel();
         ShowGameDeclaration(winner);

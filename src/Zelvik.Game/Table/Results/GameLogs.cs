@@ -20,6 +20,9 @@ public sealed record GameLogs(
     int playerDeclared,
     int noOfZelviks)
 {
+    public static string GetGameLogJsonString(GameManagerZelvik game, IReadOnlyList<PlayerZelvik> seats) =>
+        Json.Write(GetGameLog(game, seats));
+
     public static GameLogs GetGameLog(GameManagerZelvik game, IReadOnlyList<PlayerZelvik> seats)
     {
         var user = seats[^1];

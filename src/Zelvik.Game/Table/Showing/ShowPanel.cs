@@ -76,10 +76,12 @@ public sealed class ShowPanel : Component, ICardDropArea
         }
     }
 
+    public Node SlotAt(Vector2 position) =>
+        _slots.Skip(User.DisplayedGroupList.Count).MinBy(slot => Math.Abs(slot.WorldPosition.X - position.X))!;
+
     public void AddCard(Vector2 position, CardZelvik card)
     {
-        var open = _slots[User.DisplayedGroupList.Count..];
-        var group = User.TransitGroupList[open.IndexOf(open.MinBy(slot => Math.Abs(slot.WorldPosition.X - position.X))!)];
+        var group = User.TransitGroupList[_slots.IndexOf(SlotAt(position)) - User.DisplayedGroupList.Count];
         if (group.Size == SlotCapacity)
         {
             User.CardList.Insert(_table.Hand.IndexAt(position.X), card);

@@ -11,18 +11,18 @@ public static class MaalLines
     private const int ThreeOfAKindPoints = 10;
     private const int EighthDubleePoints = 5;
 
-    public static List<MaalLine> Of(PlayerZelvik player, EGameMode mode)
+    public static List<MaalLogComponent> Of(PlayerZelvik player, EGameMode mode)
     {
         var lost = !player.SeenMaal && mode != EGameMode.classic;
         return
         [
-            .. Tunnelas(player).Select(line => line with { IsStruckThrough = !player.SeenMaal }),
-            .. Zelviks(player).Concat(Singles(player)).Select(line => line with { IsStruckThrough = lost }),
+            .. Tunnelas(player).Select(line => line.SetMaalStrikethrough(!player.SeenMaal)),
+            .. Zelviks(player).Concat(Singles(player)).Select(line => line.SetMaalStrikethrough(lost)),
             .. EighthDublee(player),
         ];
     }
 
-    private static IEnumerable<MaalLine> Tunnelas(PlayerZelvik player)
+    private static IEnumerable<MaalLogComponent> Tunnelas(PlayerZelvik player)
     {
         foreach (var card in player.TripletCards)
         {
@@ -35,7 +35,7 @@ public static class MaalLines
         }
     }
 
-    private static IEnumerable<MaalLine> Zelviks(PlayerZelvik player)
+    private static IEnumerable<MaalLogComponent> Zelviks(PlayerZelvik player)
     {
         var (shown, held) = (player.ZelvikCountD, player.ZelvikCount - player.ZelvikCountD);
         var (shownPoints, heldPoints) = (ZelvikPoints(held: 0, shown: 1), ZelvikPoints(held: 1, shown: 0));
@@ -51,7 +51,7 @@ public static class MaalLines
         }
     }
 
-    private static IEnumerable<MaalLine> Singles(PlayerZelvik player)
+    private static IEnumerable<MaalLogComponent> Singles(PlayerZelvik player)
     {
         (string Name, MaalType Type, int Count, Func<int, int> Points)[] kinds =
         [
@@ -62,10 +62,11 @@ public static class MaalLines
             ("Star(s)", MaalType.Star, player.StarCount, SetPoints),
         ];
         return kinds.Where(kind => kind.Count > 0).Select(kind =>
-            new MaalLine(kind.Name, kind.Points(kind.Count), [.. Enumerable.Repeat(Card(player, kind.Type), kind.Count)]));
+            new MaalLogComponent(
+                kind.Name, kind.Points(kind.Count), [.. Enumerable.Repeat(Card(player, kind.Type), kind.Count)]));
     }
 
-    private static IEnumerable<MaalLine> EighthDublee(PlayerZelvik player) =>
+    private static IEnumerable<MaalLogComponent> EighthDublee(PlayerZelvik player) =>
         player is { IsWinner: true, IsOnDublees: true, TempListOfListsForGame: [{ CardGroup: [var card, ..] }, ..] }
             ? [new("8th Dublee", EighthDubleePoints, card, card)]
             : [];

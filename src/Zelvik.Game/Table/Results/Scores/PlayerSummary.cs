@@ -9,7 +9,7 @@ public sealed record PlayerSummary(
     PlayerZelvik Player,
     int MaalValue,
     long Coins,
-    IReadOnlyList<MaalLine> Lines,
+    IReadOnlyList<MaalLogComponent> Lines,
     (string Label, int Points)? Forfeit,
     FinalHand Hand)
 {

@@ -13,7 +13,7 @@ public sealed class GameSummaryPanelComponents(MainMenuZelvik mainMenu) : Compon
 
     public void DisplayPanel(PlayerSummary row) => Node.Add(CardViewPanel.Build(row));
 
-    public void ShowMaalDetails(PlayerSummary row) => Node.Add(PlayerMaalLayout.Build(row)).Open();
+    public void ShowMaalDetails(PlayerSummary row) => Node.Add(PanelPlayerMaalComponent.SetPanel(row)).Open();
 
     public void BtnHomeClickEvent() => mainMenu.ExitGame(GameActionsEnum.end_game);
 

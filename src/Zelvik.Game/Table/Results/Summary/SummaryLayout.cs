@@ -22,7 +22,8 @@ public static class SummaryLayout
         GameSummaryPanelComponents summary, RoundScore score, CardZelvik maal, Func<PlayerZelvik, Art?> portraitOf)
     {
         var expanded = score.Rows.Count <= MostExpanded;
-        var rows = Column(6, score.Rows.Select(row => ResultRowLayout.Build(row, portraitOf(row.Player), expanded, summary)));
+        var rows = Column(6, score.Rows.Select(row =>
+            PlayerResultComponent.SetPlayerSummaryTile(row, portraitOf(row.Player), expanded, summary)));
         var list = Widgets.Scroll(rows).Sized(Length.Fill, Math.Min(MostRowsHeight, rows.Measure(Width).Y));
         var footer = Row(Space.M,
             Round(score, maal).Wide(FooterSide),
@@ -31,7 +32,7 @@ public static class SummaryLayout
             Buttons.Go("New Game", summary.BtnNewGameClickHandler),
             Spacer(),
             Purse().Wide(FooterSide)).FillWidth().Padded(0, 0, 12, 0);
-        var content = Column(Space.M, Column(Space.XS, ResultRowLayout.Headings(), list).FillWidth(), footer).Wide(Width);
+        var content = Column(Space.M, Column(Space.XS, PlayerResultComponent.Headings(), list).FillWidth(), footer).Wide(Width);
         return new Popup(new Frame("Game Summary", content).Padded(28, 44, 16, 20)).Named("Summary").With(summary);
     }
 

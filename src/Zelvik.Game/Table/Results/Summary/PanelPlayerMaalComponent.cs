@@ -4,11 +4,11 @@ using Zelvik.Game.Table.Text;
 namespace Zelvik.Game.Table.Results.Summary;
 
 /// <summary>One player's maal as a bill, line by line.</summary>
-public static class PlayerMaalLayout
+public static class PanelPlayerMaalComponent
 {
     private const int MostInColumn = 6;
 
-    public static Popup Build(PlayerSummary row)
+    public static Popup SetPanel(PlayerSummary row)
     {
         List<Node> lines = [.. row.Lines.Select(Line)];
         if (row.Forfeit is var (label, points))
@@ -23,7 +23,7 @@ public static class PlayerMaalLayout
             .Set(popup => popup.Panel.CanCloseWithOverlayPanel = popup.Panel.NeedToBeDestroyed = true);
     }
 
-    private static Row Line(MaalLine line) =>
+    private static Row Line(MaalLogComponent line) =>
         Line(line.IsBonus ? line.Name : RichTextUtility.GetSequence(line.Cards), line.Value);
 
     private static Row Line(string cards, string value) =>

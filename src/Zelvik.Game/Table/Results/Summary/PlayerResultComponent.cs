@@ -6,7 +6,7 @@ using Zelvik.Rules.Cards;
 namespace Zelvik.Game.Table.Results.Summary;
 
 /// <summary>One player's row of the summary, above a strip of their cards that folds away.</summary>
-public static class ResultRowLayout
+public static class PlayerResultComponent
 {
     private const float PortraitSize = 66;
     private const float NameWidth = 150;
@@ -28,16 +28,16 @@ public static class ResultRowLayout
         Texts.Caption("Coins").Wide(CoinsWidth).Padded(0, 0, Space.XL, 0).Set(label => label.Active = ShowsCoins),
         Texts.Caption("Hand").Wide(ButtonSize + Gap + ButtonSize)).FillWidth().Padded(Margin, 0, Margin + 12, 0);
 
-    public static Node Build(PlayerSummary row, Art? portrait, bool expanded, GameSummaryPanelComponents summary)
+    public static Node SetPlayerSummaryTile(PlayerSummary row, Art? portrait, bool expanded, GameSummaryPanelComponents summary)
     {
         var player = row.Player;
         var colour = player.TotalPoints switch { > 0 => Palette.Gain, < 0 => Palette.Loss, _ => Palette.Paper };
-        var strip = Row(Space.L, Fan(row.Hand.Top), Fan(row.Hand.Bottom)).Named("Cards").Padded(0, 0, 0, Space.S);
+        var strip = DisplayUserCards(row.Hand);
         var coins = Texts.Strong((row.Coins > 0 ? "+" : "") + ShortNumber.FormatNumberToMillion(row.Coins)).Tinted(colour);
         var line = Row(Gap,
             new Portrait(portrait, PortraitSize).Set(face => face.Ring.Color = player.IsWinner ? Palette.Gold : Palette.Paper),
             Column(0, Texts.Strong(row.PlayerName).AlignedLeft(), Standing(row)).Wide(NameWidth),
-            new Button(() => summary.ShowMaalDetails(row), new ShrinkToFit(MaalItems(row)).Fill())
+            new Button(() => summary.ShowMaalDetails(row), new ShrinkToFit(SetMaal(row)).Fill())
                 .Named($"Maal of {row.PlayerName}").Fill(),
             Texts.Heading($"{row.MaalValue}").Wide(MaalWidth),
             Texts.Title($"{player.TotalPoints:+0;-0;0}").Tinted(colour).Wide(PointsWidth),
@@ -55,9 +55,12 @@ public static class ResultRowLayout
         var player => Texts.Caption($"{(player.SeenMaal ? "Seen" : "Unseen")}  <b>{player.GamePoint}</b>"),
     }).AlignedLeft();
 
+    private static Row DisplayUserCards(FinalHand hand) =>
+        Row(Space.L, Fan(hand.Top), Fan(hand.Bottom)).Named("Cards").Padded(0, 0, 0, Space.S);
+
     private static Row Fan(IEnumerable<CardZelvik> cards) => CardImage.Fan(cards.Select(card => CardImage.Of(card, 52)), 1.04f);
 
-    private static Row MaalItems(PlayerSummary row)
+    private static Row SetMaal(PlayerSummary row)
     {
         var roomy = row.Lines.Count + (row.Forfeit is null ? 0 : 1) <= MostRoomyLines;
         var items = Row(roomy ? Space.M : Space.S, row.Lines.Select(line => MaalItem(line, roomy))).At(Anchors.Left);
@@ -69,7 +72,7 @@ public static class ResultRowLayout
         return items;
     }
 
-    private static Node MaalItem(MaalLine line, bool roomy)
+    private static Node MaalItem(MaalLogComponent line, bool roomy)
     {
         if (line.IsBonus)
         {
