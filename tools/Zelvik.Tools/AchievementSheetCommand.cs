@@ -16,7 +16,7 @@ internal sealed class AchievementSheetCommand : ICommand
         {
             throw new UsageException($"There is no file '{path}'.");
         }
-        Console.WriteLine(TestJsonCreator.ConvertToJson(File.ReadAllText(path), Console.Error.WriteLine));
+        Console.WriteLine(new TestJsonCreator(File.ReadAllText(path), Console.Error.WriteLine).ConvertToJson());
         return 0;
     }
 }

@@ -1,3 +1,4 @@
+using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.Shell.FreeRewards;
 using static Zelvik.Game.Tests.Daily.RewardLobby;
 

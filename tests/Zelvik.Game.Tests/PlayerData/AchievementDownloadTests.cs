@@ -1,5 +1,8 @@
+using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Goals;
+using Zelvik.Game.PlayerData.Goals.Lists;
 using Zelvik.Services;
+using Zelvik.Services.Tests;
 using Zelvik.Services.Web;
 using Zelvik.TestHost;
 
@@ -7,6 +10,7 @@ namespace Zelvik.Game.Tests.PlayerData;
 
 public sealed class AchievementDownloadTests
 {
+    private const string AddressKey = "REMOTE_CACHEachievements_v1";
     private const string Sheet = "# kind\tname\tdetail\ttarget\tcoins\tgems\r\n"
         + "coin\tRich folk\tHold 9000 coins\t9000\t500\t0\r\n"
         + "gem\tToo short\r\n"
@@ -14,7 +18,7 @@ public sealed class AchievementDownloadTests
 
     private readonly Web _web = new();
 
-    private static string Published => $"[{TestJsonCreator.ConvertToJson(Sheet, _ => { })}]";
+    private static string Published => $"[{new TestJsonCreator(Sheet, _ => { }).ConvertToJson()}]";
 
     private static bool HasArrived =>
         Achievements.GetAchievementsDataOfACategory("coin") is [{ unlockCondition.valueToUnlock: 9000 }];
@@ -24,7 +28,7 @@ public sealed class AchievementDownloadTests
     {
         List<string> log = [];
 
-        var records = TestJsonCreator.ConvertToJson(Sheet, log.Add);
+        var records = new TestJsonCreator(Sheet, log.Add).ConvertToJson();
 
         Assert.Equal(
             """
@@ -57,6 +61,39 @@ public sealed class AchievementDownloadTests
     }
 
     [Fact]
+    public void A_real_server_is_asked_again_after_half_an_answer_and_its_list_outlives_it()
+    {
+        using var server = new LoopbackServer();
+        var address = server.Serve("list.json", Published, cutOff: true);
+        using var game = new TestGame(new() { Prepare = app => app.Prefs.SetString(AddressKey, address) });
+        game.Wait(1);
+        Assert.Empty(server.Requests);
+
+        PrivacyPolicy.AcceptPrivacyPolicy();
+        AskUntil(() => server.Requests.Count > 1);
+        Assert.False(HasArrived);
+        server.Serve("list.json", Published);
+        AskUntil(() => HasArrived);
+        server.Dispose();
+        game.Step().Kill().Relaunch();
+
+        AchievementDataHandler.GetInstance()!.IncrementCurrencyValue(ECurrency.coin, 4000);
+        game.Show(AchievementsLayout.Build()).Open();
+        game.Tap("Claim").Wait(2);
+        Assert.Equal(9500, Currency.GetCurrencyValue(ECurrency.coin, true));
+
+        // The server answers in its own time, which the game's clock knows nothing of.
+        void AskUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                AchievementDataHandler.GetInstance()!.TryFetchRemoteConfigAchData();
+                game.Step();
+                return condition();
+            },
+            TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
     public void An_address_that_others_could_tamper_with_is_not_asked()
     {
         using var game = Launch("http://example.org/list.json");
@@ -69,6 +106,8 @@ public sealed class AchievementDownloadTests
     [Theory]
     [InlineData("<html>")]
     [InlineData("[null, {}]")]
+    [InlineData("""[{"item":null}]""")]
+    [InlineData("""[{"item":{"identifier":"x"},"unlockCondition":null,"rewards":null}, 7]""")]
     [InlineData("""[{"item":{"identifier":"x"},"unlockCondition":{"valueToUnlock":"ten"}}]""")]
     [InlineData("""[{"item":{"identifier":"x"},"unlockCondition":{"valueToUnlock":1.5}}]""")]
     public void A_bad_list_leaves_the_current_one_in_force(string body)
@@ -86,7 +125,7 @@ public sealed class AchievementDownloadTests
     {
         Prepare = app =>
         {
-            app.Prefs.SetString("REMOTE_CACHEachievements_v1", address);
+            app.Prefs.SetString(AddressKey, address);
             GameServices.Current.Web = _web;
         },
     });

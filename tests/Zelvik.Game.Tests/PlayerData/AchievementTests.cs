@@ -28,7 +28,7 @@ public sealed class AchievementTests
         Assert.False(HasRedDot(game));
         game.Kill().Relaunch().Show(AchievementsLayout.Build()).Open();
 
-        Assert.Equal(6000, Currency.GetCurrencyValue(ECurrency.coin, true));
+        Assert.Equal(5000 + Wins(10).rewards[0].amount, Currency.GetCurrencyValue(ECurrency.coin, true));
         Assert.Equal(3, Currency.GetCurrencyValue(ECurrency.gem, true));
         Assert.Equal(20, Profile.GetPlayerTotalStats(EPlayerStats.xp));
         Assert.Equal(["Win 25 games"], game.Wait(1).Texts().Where(text => text.StartsWith("Win") && text.Contains("game")));

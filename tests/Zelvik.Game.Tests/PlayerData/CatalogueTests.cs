@@ -45,7 +45,7 @@ public sealed class CatalogueTests
     {
         using var game = new TestGame();
         Art small = new SvgArt("small"), sharp = new SvgArt("sharp");
-        Images.AddImageItem(new("pack", [new SvgArt("plain")], small));
+        Images.AddImageItem(new("pack", [new SvgArt("plain")], small), inform: false);
 
         Images.ReplaceImage("pack", sharp);
         Images.ReplaceImage("pack", null);
@@ -70,9 +70,24 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void An_added_avatar_is_listed_once_and_a_forgotten_choice_stays_forgotten()
+    {
+        using var game = new TestGame();
+        Avatars.AddNewAvatar(new SvgArt("first"), "yeti");
+        Avatars.AddNewAvatar(new SvgArt("second"), "yeti");
+        Assert.Single(Avatars.GetAvatars(), avatar => avatar.id == "yeti");
+
+        Avatars.SetAvatarSelection("avatar-2");
+        Avatars.AvatarIsNotInUse();
+        game.Relaunch();
+
+        Assert.Null(Avatars.GetSelectedAvatar());
+    }
+
+    [Fact]
     public void A_withdrawn_avatar_leaves_a_gap_in_the_numbering()
     {
-        var avatars = new AvatarDataListObj { avatarSprites = ["a", "", "c"], avatarNames = ["Asha", ""] }.BuildList();
+        var avatars = new AvatarDataListObj { avatarSprites = ["a", "", "c"], avatarNames = ["Asha", ""] }.RefreshList();
 
         Assert.Equal([("avatar-0", "Asha"), ("avatar-2", "avatar-2")], avatars.Select(avatar => (avatar.id, avatar.name)));
     }

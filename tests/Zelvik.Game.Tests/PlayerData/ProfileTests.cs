@@ -24,6 +24,18 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_guest_keeps_the_name_through_a_kill_before_anything_else_is_stored()
+    {
+        using var game = new TestGame();
+        var name = Profile.GetPlayerName();
+        game.Step().Kill();
+
+        using var next = new TestGame(game.Setup with { Seed = 2 });
+
+        Assert.Equal(name, Profile.GetPlayerName());
+    }
+
+    [Fact]
     public void Totals_sum_the_careers_but_count_experience_once()
     {
         using var game = new TestGame();

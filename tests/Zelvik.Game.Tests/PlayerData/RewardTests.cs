@@ -65,6 +65,65 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void A_flight_lands_and_frees_the_screen_although_the_game_is_paused()
+    {
+        using var game = new TestGame();
+        game.Show(Buttons.Plain("Resume", null));
+        RewardCollectingScript.CollectCurrency(100, ECurrency.coin);
+
+        game.Step(30).App.Time.Scale = 0;
+
+        Assert.True(game.Wait(2).CanTap("Resume"));
+        Assert.Equal(100, Gained.Coins);
+    }
+
+    [Fact]
+    public void A_flight_outlives_its_counter_and_one_for_show_pays_nothing()
+    {
+        using var game = new TestGame();
+        var counters = game.Show(CounterLayout.Both());
+        RewardCollectingScript.CollectCurrency(100, ECurrency.coin);
+        RewardCollectingScript.CollectCurrency(OwedRewards.ForShow(Rewards.Gem, 5));
+
+        game.Wait(1);
+        counters.Destroy();
+        game.Wait(2).Kill().Relaunch();
+
+        Assert.Equal((100, 0, 0), Gained);
+    }
+
+    [Fact]
+    public void The_overlay_and_a_counter_stay_until_their_last_user_lets_go()
+    {
+        using var game = new TestGame();
+        game.Show(Buttons.Plain("Beneath", null));
+        var script = RewardCollectingScript.GetInstance()!;
+        script.ShowOverlayPanel(true);
+        script.ShowCurrencyUI(ECurrency.gem, true);
+
+        RewardCollectingScript.CollectCurrency(77, ECurrency.gem);
+        Assert.Equal((false, true), (game.Wait(3).CanTap("Beneath"), game.Shows("77")));
+        script.ShowOverlayPanel(false);
+        script.ShowCurrencyUI(ECurrency.gem, false);
+
+        Assert.Equal((true, false), (game.Step().CanTap("Beneath"), game.Shows("77")));
+    }
+
+    [Fact]
+    public void A_reward_that_follows_a_list_waits_for_its_own_press()
+    {
+        using var game = new TestGame();
+        RewardCollectingScript.CollectRewards(Bundle);
+        RewardCollectingScript.ShowPanelToCollectCurrency(6, ECurrency.coin);
+
+        game.Tap("Collect").Wait(5);
+        Assert.Equal(1234, Gained.Coins);
+        game.Tap("Collect").Wait(2);
+
+        Assert.Equal(1240, Gained.Coins);
+    }
+
+    [Fact]
     public void Leaving_the_scene_pays_what_flies_what_is_shown_what_waits_and_what_is_only_owed()
     {
         using var game = new TestGame();

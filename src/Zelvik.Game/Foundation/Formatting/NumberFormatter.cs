@@ -5,6 +5,11 @@ namespace Zelvik.Game.Foundation.Formatting;
 /// <summary>Short number texts with K, M, B and T. Decimals are cut, so a balance never looks larger than it is.</summary>
 public static class NumberFormatter
 {
+    private const long LargestInFull = 9999;
+
+    /// <summary>The usual way to write an amount: 250, 9999, 12.34K, 1.5M.</summary>
+    public static string Amount(long amount) => FormatNumberToMillion(amount, LargestInFull);
+
     public static string FormatNumberToMillion(long num, long minFormatValue = 0, bool removeDecimalAbove1K = false) =>
         num <= minFormatValue
             ? num.ToString(InvariantCulture)

@@ -19,8 +19,8 @@ public static class CounterLayout
         plus.Active = openShop is not null;
         var pill = Row(Space.XS, icon, value, plus)
             .Sized(currency == ECurrency.coin ? 164 : 136, 44).Padded(5, 0, 12, 0).Backed(Surfaces.Pill);
-        Node counter = openShop is null ? pill : Buttons.Of(pill, openShop);
-        return counter.Named($"{currency} counter")
-            .With(new CurrencyUI(currency, value), new RewardTarget(currency.ToString(), icon));
+        var view = new CurrencyUI(currency, value, openShop);
+        Node counter = openShop is null ? pill : Buttons.Of(pill, view.OpenShopPanel);
+        return counter.Named($"{currency} counter").With(view, new RewardTarget(currency.ToString(), icon));
     }
 }

@@ -6,6 +6,8 @@ public static class Currency
     /// <summary>Raised with a currency's identifier and its new balance.</summary>
     public static Signal<string, long> OnCurrencyUpdated => Manager.OnCurrencyUpdated;
 
+    public static Signal<bool> OnAnimateStatusChange => Manager.OnAnimateStatusChange;
+
     private static CurrencyManager Manager => App.Current.Get<CurrencyManager>();
 
     public static void Init() => _ = Manager;
@@ -21,4 +23,6 @@ public static class Currency
     public static void SetCurrencyValue(ECurrency currency, long value) => Manager.SetCurrencyValue(currency.ToString(), value);
 
     public static bool IsCurrentCurrencySameAsDefault() => Manager.IsCurrentCurrencySameAsDefault();
+
+    public static void SetCurrencyAnimateState(bool canAnimate) => OnAnimateStatusChange.Raise(canAnimate);
 }

@@ -14,15 +14,12 @@ public sealed class CurrencyManager
     public CurrencyManager()
     {
         IsNewUser = _prefs.GetInt(KeyFirstTimeLogin, 1) == 1;
-        var identifiers = StoredIdentifiers();
-        TransferOldCurrencyData(identifiers);
-        foreach (var identifier in identifiers)
-        {
-            _balances[identifier] = ReadBalance(identifier);
-        }
+        RefreshCurrenciesValues();
     }
 
     public Signal<string, long> OnCurrencyUpdated { get; } = new();
+
+    public Signal<bool> OnAnimateStatusChange { get; } = new();
 
     /// <summary>True until the first increase or decrease. A new user is shown 0 until the welcome coins are collected.</summary>
     public bool IsNewUser { get; private set; }
@@ -52,6 +49,26 @@ public sealed class CurrencyManager
     }
 
     public bool IsCurrentCurrencySameAsDefault() => GetCurrencyValue(nameof(ECurrency.coin), false) == StartingCoins;
+
+    /// <summary>Reads the balances afresh and tells the listeners of each.</summary>
+    public void RefreshCurrenciesValues()
+    {
+        LoadSavedCurrencyData();
+        foreach (var (identifier, balance) in _balances.ToList())
+        {
+            OnCurrencyUpdated.Raise(identifier, balance);
+        }
+    }
+
+    private void LoadSavedCurrencyData()
+    {
+        var identifiers = StoredIdentifiers();
+        TransferOldCurrencyData(identifiers);
+        foreach (var identifier in identifiers)
+        {
+            _balances[identifier] = ReadBalance(identifier);
+        }
+    }
 
     private string[] StoredIdentifiers()
     {

@@ -1,12 +1,14 @@
 namespace Zelvik.Game.PlayerData.Balances;
 
 /// <summary>A counter that follows one balance.</summary>
-public sealed class CurrencyUI(ECurrency eCurrencyType, Label valueText) : NumberDataUpdater(valueText)
+public sealed class CurrencyUI(ECurrency eCurrencyType, Label valueText, Action? openShop = null) : NumberDataUpdater(valueText)
 {
+    public void OpenShopPanel() => openShop?.Invoke();
+
     protected override void OnWake()
     {
         ShowValueInShortFormat = true;
-        JumpTo(Currency.GetCurrencyValue(eCurrencyType, valueToDisplay: true));
+        SetValue(Currency.GetCurrencyValue(eCurrencyType, valueToDisplay: true));
         Listen(Currency.OnCurrencyUpdated, CurrencyUpdated);
     }
 

@@ -9,7 +9,7 @@ public static class Inventory
 
     private static InventoryManager Manager => App.Current.Get<InventoryManager>();
 
-    public static void Init() => Manager.Inform();
+    public static void Init(bool triggerUpdateEvents) => Manager.Inform(triggerUpdateEvents);
 
     public static IReadOnlyList<InventoryData> GetAllInventoryInList() => Manager.Items;
 
@@ -145,9 +145,6 @@ public static class Inventory
     private static void Put(InventoryData item, bool inform)
     {
         Manager.ReplaceOrAdd(item);
-        if (inform)
-        {
-            Manager.Inform();
-        }
+        Manager.Inform(inform);
     }
 }

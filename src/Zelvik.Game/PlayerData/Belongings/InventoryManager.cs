@@ -15,7 +15,7 @@ public sealed class InventoryManager
             Items.ForEach(item => item.Reset());
             prefs.SetInt(Key_Reset, 0);
         }
-        foreach (var stored in FileCRUD.LoadArray<InventoryData>(KEY_Inventory_Data_store)?.OfType<InventoryData>() ?? [])
+        foreach (var stored in SavedList.Load<InventoryData>(KEY_Inventory_Data_store, "Failed to get the saved inventory data: "))
         {
             ReplaceOrAdd(stored);
         }
@@ -45,7 +45,13 @@ public sealed class InventoryManager
         }
     }
 
-    public void Inform() => OnInventoryListUpdated.Raise(Items);
+    public void Inform(bool wanted = true)
+    {
+        if (wanted)
+        {
+            OnInventoryListUpdated.Raise(Items);
+        }
+    }
 
     public void Store() => FileCRUD.SaveToFile(JsonHelper.ToJson(Items), KEY_Inventory_Data_store);
 

@@ -40,7 +40,9 @@ public sealed class AchievementDataHandler : Singleton<AchievementDataHandler>
 
     public void IncrementCoinValue(int value) => Currency.IncreaseCurrency(ECurrency.coin, value);
 
-    public void TryFetchRemoteConfigAchData()
+    public void TryFetchRemoteConfigAchData() => RemoteConfigFetched();
+
+    public void RemoteConfigFetched()
     {
         var address = RemoteConfigHelper.AchievementsUrl;
         if (string.IsNullOrEmpty(address))
@@ -62,7 +64,7 @@ public sealed class AchievementDataHandler : Singleton<AchievementDataHandler>
     {
         Listen(Achievements.OnAchievementCompleted, AchievementUnlocked);
         Listen(PrivacyPolicy.OnPrivacyPolicyAccepted, TryFetchRemoteConfigAchData);
-        Listen(RemoteConfigController.OnRemoteConfigUpdated, TryFetchRemoteConfigAchData);
+        Listen(RemoteConfigController.OnRemoteConfigUpdated, RemoteConfigFetched);
     }
 
     // The start-up screen, where the settings usually arrive, may end before the list does.

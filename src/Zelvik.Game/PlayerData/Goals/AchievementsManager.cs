@@ -7,16 +7,18 @@ public sealed class AchievementsManager
     private const string KeyReset = "reset";
 
     private readonly AchievementList _list = ShippedData.Load<AchievementList>("AchievementList");
+    private readonly List<AchievementsWithCategory> _categories = [];
 
     public AchievementsManager()
     {
-        var saved = FileCRUD.LoadArray<AchievementData>(KEY_Achievement_Data_Store) ?? [];
+        var saved = SavedList.Load<AchievementData>(KEY_Achievement_Data_Store, "Failed to load the achievement data from file ");
         foreach (var achievement in saved.Where(IsSound))
         {
             _list.ReplaceOrAddAsNew(achievement);
         }
         All.ForEach(FillRewardItems);
-        ResetOnce(hasSavedProgress: saved.Length > 0);
+        ResetOnce(hasSavedProgress: saved.Count > 0);
+        RebuildCategories();
     }
 
     public Signal<IReadOnlyList<AchievementData>> OnAchievementListUpdated { get; } = new();
@@ -37,7 +39,7 @@ public sealed class AchievementsManager
     public void AddNewAchievementData(AchievementData data)
     {
         AddAchievementDataOnce(data);
-        OnAchievementListUpdated.Raise(All);
+        ListChanged();
     }
 
     public void AddNewAchievementData(IReadOnlyList<AchievementData> downloaded)
@@ -50,7 +52,7 @@ public sealed class AchievementsManager
         {
             AddAchievementDataOnce(data);
         }
-        OnAchievementListUpdated.Raise(All);
+        ListChanged();
         StoreAchievementData();
     }
 
@@ -58,8 +60,8 @@ public sealed class AchievementsManager
     {
         if (All.Find(achievement => achievement.item.identifier == identifier) is { } found)
         {
-            All.Remove(found);
-            OnAchievementListUpdated.Raise(All);
+            _list.Remove(found);
+            ListChanged();
         }
     }
 
@@ -101,6 +103,8 @@ public sealed class AchievementsManager
         }
     }
 
+    public void StoreAchievementData() => FileCRUD.SaveToFile(JsonHelper.ToJson(All), KEY_Achievement_Data_Store);
+
     private static bool IsSound(AchievementData? data) => data is { item.identifier: not "" };
 
     private static void FillRewardItems(AchievementData data)
@@ -109,10 +113,27 @@ public sealed class AchievementsManager
         Array.ForEach(data.rewards, reward => reward.FillItem());
     }
 
-    // Worked out on demand, so that a category can never hold a record that a merge has replaced.
     private List<AchievementData> Category(string unlockIdentifier) =>
-        All.FindAll(achievement => achievement.unlockCondition is { identifier: not "", valueToUnlock: not 0 } goal
-            && goal.identifier == unlockIdentifier);
+        _categories.Find(known => known.category == unlockIdentifier)?.AchievementDataList ?? [];
+
+    private void ListChanged()
+    {
+        RebuildCategories();
+        OnAchievementListUpdated.Raise(All);
+    }
+
+    // Made afresh each time, so that a category can never hold a record that a merge has replaced.
+    private void RebuildCategories()
+    {
+        _categories.Clear();
+        var withGoals = All.Where(achievement => achievement.unlockCondition is { identifier: not "", valueToUnlock: not 0 });
+        foreach (var group in withGoals.GroupBy(achievement => achievement.unlockCondition.identifier))
+        {
+            var category = new AchievementsWithCategory(group.Key);
+            group.ToList().ForEach(category.AddOnce);
+            _categories.Add(category);
+        }
+    }
 
     private void AddAchievementDataOnce(AchievementData data)
     {
@@ -141,6 +162,4 @@ public sealed class AchievementsManager
             StoreAchievementData();
         }
     }
-
-    private void StoreAchievementData() => FileCRUD.SaveToFile(JsonHelper.ToJson(All), KEY_Achievement_Data_Store);
 }

@@ -7,12 +7,23 @@ namespace Zelvik.Game.PlayerData.Goals;
 /// Turns a tab-separated sheet (unlock identifier, name, detail, target, coins, gems) into achievement records, joined by
 /// commas, ready to be pasted into a list.
 /// </summary>
-public static class TestJsonCreator
+public sealed class TestJsonCreator(string achTsvText, Action<string> log)
 {
-    public static string ConvertToJson(string sheet, Action<string> log)
+    private readonly List<SheetRow> _rows = [];
+
+    public string FinalString { get; private set; } = "";
+
+    public string ConvertToJson()
     {
-        List<string> records = [];
-        foreach (var (index, line) in sheet.Split('\n').Index().Where(row => !row.Item.StartsWith('#')))
+        ReadCsvToArrays();
+        GetJsonString();
+        return FinalString;
+    }
+
+    public void ReadCsvToArrays()
+    {
+        _rows.Clear();
+        foreach (var (index, line) in achTsvText.Split('\n').Index().Where(row => !row.Item.StartsWith('#')))
         {
             var fields = line.Split('\t', StringSplitOptions.TrimEntries);
             if (fields is not [var kind, var name, var detail, var target, var coins, var gems, ..])
@@ -21,20 +32,22 @@ public static class TestJsonCreator
             }
             try
             {
-                records.Add(Record(kind, name, detail, Number(target), Number(coins), Number(gems)));
+                _rows.Add(new(kind, name, detail, Number(target), Number(coins), Number(gems)));
             }
             catch (Exception failure) when (failure is FormatException or OverflowException)
             {
                 log($"exception on loop : {index}\n{line}\n{failure.Message}");
             }
         }
-        return string.Join(',', records);
     }
+
+    public void GetJsonString() => FinalString = string.Join(',', _rows.Select(Record));
 
     private static int Number(string field) => int.Parse(field, CultureInfo.InvariantCulture);
 
-    private static string Record(string identifier, string name, string detail, int target, int coins, int gems)
+    private static string Record(SheetRow row)
     {
+        var (identifier, name, detail, target, coins, gems) = row;
         var valueToUnlock = target.ToString(CultureInfo.InvariantCulture);
         var coinReward = new { amount = coins, itemIdentifier = Rewards.Coin };
         return Json.Write(new
@@ -47,4 +60,6 @@ public static class TestJsonCreator
             unlockCondition = new { identifier, valueToUnlock, valueObtained = "", gameMode = "", valueType = 0 },
         });
     }
+
+    private sealed record SheetRow(string Identifier, string Name, string Detail, int Target, int Coins, int Gems);
 }

@@ -20,6 +20,9 @@ public sealed class OwedReward
 
     public long Remaining { get; private set; }
 
+    /// <summary>True of a reward whose caller keeps the books: it is shown and flown, but changes no balance.</summary>
+    public bool IsForShow { get; internal init; }
+
     /// <summary>Moves a portion, or as much of it as is still owed, from the list to the player.</summary>
     public void Pay(long portion)
     {
@@ -30,13 +33,18 @@ public sealed class OwedReward
         }
         Remaining -= portion;
         _record(this);
+        if (IsForShow)
+        {
+            return;
+        }
+
         if (Kind == Rewards.Xp)
         {
             Profile.IncreasePlayerStats(EPlayerStats.xp, portion);
         }
         else
         {
-            Currency.IncreaseCurrency(CurrencyNames.GetCurrencyType(Kind), portion);
+            Currency.IncreaseCurrency(RewardCollectingScript.GetCurrencyFromString(Kind), portion);
         }
     }
 

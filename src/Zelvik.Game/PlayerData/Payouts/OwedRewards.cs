@@ -32,6 +32,10 @@ public static class OwedRewards
     public static OwedReward OweApart(ECurrency currency, long amount, Action<long> storeRemaining) =>
         new(reward => storeRemaining(reward.Remaining), currency.ToString(), amount);
 
+    /// <summary>A reward to show or fly without paying it.</summary>
+    public static OwedReward ForShow(string kind, long amount) =>
+        new(_ => { }, kind, Rewards.IsPayable(kind) ? Math.Max(amount, 0) : 0) { IsForShow = true };
+
     /// <summary>Owes each entry that can be paid, and skips the others.</summary>
     public static List<OwedReward> Owe(IEnumerable<RewardData> rewards) =>
         [.. rewards.Select(reward => Owe(reward.Kind, reward.amount)).Where(owed => owed.Amount > 0)];

@@ -1,4 +1,5 @@
 using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.PlayerData.Pictures;
 using Zelvik.Game.PlayerData.Prizes;
 
 namespace Zelvik.Game.PlayerData.Payouts;
@@ -37,8 +38,11 @@ public sealed class RewardCollectingScript : Singleton<RewardCollectingScript>
     public static void ShowPanelToCollectCurrency(OwedReward reward, RewardOptions? options = null) =>
         Present(new([reward], options ?? new()));
 
-    public static void CollectRewards(IEnumerable<RewardData> rewards, RewardOptions? options = null) =>
-        Present(new(OwedRewards.Owe(rewards), options ?? new()));
+    public static void CollectRewards(IEnumerable<RewardData> rewards, RewardOptions? options = null)
+    {
+        var (owed, wanted) = (OwedRewards.Owe(rewards), options ?? new());
+        Present(new(owed, owed is [var only] ? wanted with { Image = wanted.Image ?? Images.GetImage(only.Kind) } : wanted));
+    }
 
     public static void CollectCurrency(long amount, ECurrency currency, Node? from = null, Action? onComplete = null) =>
         CollectCurrency(OwedRewards.Owe(currency, amount), from, onComplete);
@@ -69,6 +73,36 @@ public sealed class RewardCollectingScript : Singleton<RewardCollectingScript>
             CollectCurrency(TestingValue, ECurrency.coin);
         }
     }
+
+    /// <summary>The currency of exactly that name, or none.</summary>
+    public static ECurrency GetCurrencyFromString(string? currencyIdentifier)
+    {
+        if (Enum.GetNames<ECurrency>().Contains(currencyIdentifier))
+        {
+            return Enum.Parse<ECurrency>(currencyIdentifier!);
+        }
+
+        if (!string.IsNullOrEmpty(currencyIdentifier))
+        {
+            PrintLog.Warning($"Failed to parse the currency of identifier: {currencyIdentifier}:=> there is no such currency");
+        }
+
+        return ECurrency.none;
+    }
+
+    /// <summary>Blocks input until it has been hidden as often as it was shown.</summary>
+    public void ShowOverlayPanel(bool show) => _flights.ShowOverlayPanel(show);
+
+    /// <summary>Holds a currency's counter above the panels, counting as <see cref="ShowOverlayPanel"/> does.</summary>
+    public void ShowCurrencyUI(ECurrency currency, bool show)
+    {
+        if (currency != ECurrency.none)
+        {
+            _flights.ShowCounter(currency.ToString(), show);
+        }
+    }
+
+    public void ShowDefaultXpUI(bool show) => _flights.ShowCounter(Rewards.Xp, show);
 
     protected override void OnWake()
     {

@@ -126,7 +126,7 @@ internal sealed class RewardPanel(RewardLayout view) : Component
             .InRealTime();
 
         void CountUp(float progress) => view.Amount.Text =
-            NumberFormatter.FormatNumberToMillion(existingValue + (long)((totalValue - existingValue) * (double)progress), 9999);
+            NumberFormatter.Amount(existingValue + (long)((totalValue - existingValue) * (double)progress));
     }
 
     private void CollectRewardsButtonClicked()

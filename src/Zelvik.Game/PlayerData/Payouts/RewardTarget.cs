@@ -21,7 +21,7 @@ public sealed class RewardTarget(string kind, Node icon) : Component
 
     public void Release()
     {
-        if (--_flights == 0)
+        if (_flights > 0 && --_flights == 0)
         {
             (Node.Order, Node.Active) = _atRest;
         }

@@ -7,7 +7,7 @@ public sealed class AvatarDataListObj
     public List<string> avatarNames { get; set; } = [];
 
     /// <summary>An empty path leaves a gap in the numbering, so that a stored choice outlasts a withdrawn picture.</summary>
-    public List<AvatarData> BuildList() =>
+    public List<AvatarData> RefreshList() =>
         [.. avatarSprites.Index().Where(entry => !string.IsNullOrEmpty(entry.Item)).Select(entry => Avatar(entry.Index))];
 
     private AvatarData Avatar(int index)

@@ -7,7 +7,7 @@ public sealed class AvatarManager
     private const string KEY_Avatar_In_Use_Status = "KEY_Avatar_In_Use_Status";
 
     private readonly Preferences _prefs = App.Current.Prefs;
-    private readonly List<AvatarData> _avatars = ShippedData.Load<AvatarDataListObj>("AvatarDataListObj").BuildList();
+    private readonly List<AvatarData> _avatars = ShippedData.Load<AvatarDataListObj>("AvatarDataListObj").RefreshList();
 
     public AvatarManager()
     {
@@ -21,6 +21,14 @@ public sealed class AvatarManager
     public Signal<IReadOnlyList<AvatarData>> OnAvatarListUpdated { get; } = new();
 
     public IReadOnlyList<AvatarData> List => _avatars;
+
+    public void Init(bool triggerUpdateAvatar)
+    {
+        if (triggerUpdateAvatar)
+        {
+            OnAvatarListUpdated.Raise(_avatars);
+        }
+    }
 
     public void SetAvatarSelection(string avatarId, Action<AvatarData>? onSuccess, Action<string>? onFailed)
     {
@@ -47,6 +55,13 @@ public sealed class AvatarManager
             _avatars.Add(avatar);
         }
         OnAvatarListUpdated.Raise(_avatars);
+    }
+
+    public void AvatarIsNotInUse()
+    {
+        Mark(null);
+        _prefs.Delete(KEY_AVATAR_SELECTED);
+        _prefs.Delete(KEY_Avatar_In_Use_Status);
     }
 
     private void Mark(string? selectedId) => _avatars.ForEach(avatar => avatar.IsSelected = avatar.id == selectedId);

@@ -9,7 +9,7 @@ public static class Avatars
 
     private static AvatarManager Manager => App.Current.Get<AvatarManager>();
 
-    public static void Init() => _ = Manager;
+    public static void Init(bool triggerUpdateAvatar) => Manager.Init(triggerUpdateAvatar);
 
     public static IReadOnlyList<AvatarData> GetAvatars() => Manager.List;
 
@@ -28,5 +28,12 @@ public static class Avatars
     }
 
     /// <summary>Adds those whose identifier is new, for the rest of the run.</summary>
-    public static void AddAvatars(params IEnumerable<AvatarData> avatars) => Manager.AddAvatars(avatars);
+    public static void AddAvatars(IEnumerable<AvatarData> avatars) => Manager.AddAvatars(avatars);
+
+    public static void AddNewAvatar(AvatarData avatar) => AddAvatars([avatar]);
+
+    public static void AddNewAvatar(Art sprite, string id) => AddNewAvatar(new AvatarData(id, id, sprite));
+
+    /// <summary>Forgets the player's choice.</summary>
+    public static void AvatarIsNotInUse() => Manager.AvatarIsNotInUse();
 }

@@ -21,7 +21,7 @@ public sealed class ItemNameAndImageUpdater(Sprite iconImage, Label itemNameText
         {
             return;
         }
-        SetText(NumberFormatter.FormatNumberToMillion(data.amount, 9999));
+        SetText(NumberFormatter.Amount(data.amount));
         SetIconImage(data.item is { image: not null } item
             ? Images.GetImage(CurrencyNames.GetCurrencyImageName(1, CurrencyNames.GetCurrencyType(item.identifier)))
             : null);

@@ -18,7 +18,7 @@ public class RewardIconUI(RewardTile tile) : Component
     {
         tile.Picture.Art = sprite;
         tile.Caption.Text = Markup.Literal(rewardName);
-        tile.Amount.Text = NumberFormatter.FormatNumberToMillion(rewardAmount, 9999);
+        tile.Amount.Text = NumberFormatter.Amount(rewardAmount);
         tile.Colour(colour);
     }
 

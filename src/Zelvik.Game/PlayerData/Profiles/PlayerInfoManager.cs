@@ -15,6 +15,8 @@ public sealed class PlayerInfoManager
 
     public ProfileFullData GetProfileData() => _profile;
 
+    public string GetPlayerName() => _profile.name;
+
     public void SetPlayerData(ProfileFullData newData)
     {
         _profile = newData;
@@ -26,7 +28,7 @@ public sealed class PlayerInfoManager
         if (_profile.name != playerName)
         {
             _profile.name = playerName;
-            ProfileFile.Save(_profile);
+            ProfileFile.SavePlayerData(_profile);
         }
         OnPlayerInfoUpdated.Raise(_profile);
     }
@@ -34,7 +36,7 @@ public sealed class PlayerInfoManager
     public void SetPlayerAvatar(string name, Art? sprite)
     {
         _profile.avatar = name;
-        ProfileFile.Save(_profile);
+        ProfileFile.SavePlayerData(_profile);
         MySprite = sprite;
         OnProfileImageUpdated.Raise(sprite);
     }
@@ -69,7 +71,7 @@ public sealed class PlayerInfoManager
 
     private void SaveAndInform()
     {
-        ProfileFile.Save(_profile);
+        ProfileFile.SavePlayerData(_profile);
         OnPlayerInfoUpdated.Raise(_profile);
     }
 }

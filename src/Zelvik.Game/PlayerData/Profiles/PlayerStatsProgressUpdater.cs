@@ -3,7 +3,7 @@ using Zelvik.Game.PlayerData.Levels;
 namespace Zelvik.Game.PlayerData.Profiles;
 
 /// <summary>A bar that follows the experience gained inside the current level.</summary>
-public sealed class PlayerStatsProgressUpdater(ProgressBar bar) : Component
+public sealed class PlayerStatsProgressUpdater(ProgressIndicator indicator) : Component
 {
     protected override void OnWake()
     {
@@ -11,5 +11,9 @@ public sealed class PlayerStatsProgressUpdater(ProgressBar bar) : Component
         Listen(Profile.OnPlayerInfoUpdated, _ => Show());
     }
 
-    private void Show() => bar.Value = LevelStats.GetLevelStats(Profile.GetPlayerTotalStats(EPlayerStats.xp)).levelProgress;
+    private void Show()
+    {
+        var level = LevelStats.GetLevelStats(Profile.GetPlayerTotalStats(EPlayerStats.xp));
+        indicator.SetProgressValues(level.xpToLevelUp, level.xpInCurrentLevel);
+    }
 }

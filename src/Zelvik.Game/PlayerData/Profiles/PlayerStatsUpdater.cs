@@ -3,12 +3,21 @@ namespace Zelvik.Game.PlayerData.Profiles;
 /// <summary>A number that follows one statistic of the first career.</summary>
 public sealed class PlayerStatsUpdater(EPlayerStats statsToUpdate, Label valueText) : NumberDataUpdater(valueText)
 {
-    private long Value => Profile.GetPlayerStats(statsToUpdate, 0);
+    /// <summary>Shows the value if it belongs to the statistic of that name.</summary>
+    public void UpdateValue(string statusToUpdate, long statsValue)
+    {
+        if (statusToUpdate == statsToUpdate.ToString())
+        {
+            SetValue(statsValue);
+        }
+    }
 
     protected override void OnWake()
     {
         ShowValueInShortFormat = statsToUpdate is not (EPlayerStats.xp or EPlayerStats.level);
-        JumpTo(Value);
-        Listen(Profile.OnPlayerInfoUpdated, _ => SetValue(Value));
+        Show();
+        Listen(Profile.OnPlayerInfoUpdated, _ => Show());
     }
+
+    private void Show() => SetValue(Profile.GetPlayerStats(statsToUpdate, 0));
 }

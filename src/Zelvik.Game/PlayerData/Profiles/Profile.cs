@@ -23,7 +23,7 @@ public static class Profile
 
     public static void SetPlayerData(ProfileFullData newData) => Manager.SetPlayerData(newData);
 
-    public static string GetPlayerName() => GetProfileData().name;
+    public static string GetPlayerName() => Manager.GetPlayerName();
 
     public static void SetPlayerName(string playerName) => Manager.SetPlayerName(playerName);
 

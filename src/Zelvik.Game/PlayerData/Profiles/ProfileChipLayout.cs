@@ -29,7 +29,7 @@ public static class ProfileChipLayout
 
     private static Row Level()
     {
-        var number = Texts.Small().Tinted(Palette.Gold);
+        var number = Texts.Small("1").Tinted(Palette.Gold);
         number.Attach(new PlayerStatsUpdater(EPlayerStats.level, number));
         return Row(Space.XS, Texts.Small("Lv").Tinted(Palette.Gold), number);
     }
@@ -37,6 +37,7 @@ public static class ProfileChipLayout
     private static ProgressBar Bar()
     {
         var bar = new ProgressBar(Length.Fill, 10);
-        return bar.Backed(Surfaces.Disc).Tinted(Palette.Slate).With(new PlayerStatsProgressUpdater(bar));
+        var indicator = new ProgressIndicator { ProgressIndicatorImage = bar.Filling };
+        return bar.Backed(Surfaces.Disc).Tinted(Palette.Slate).With(indicator, new PlayerStatsProgressUpdater(indicator));
     }
 }

@@ -11,7 +11,7 @@ internal static class ProfileFile
 
     public static ProfileFullData LoadOrNewData() => TakeFromPreferences() ?? ReadFile() ?? NewGuest();
 
-    public static void Save(ProfileFullData profile) => FileCRUD.SaveToFile(Json.Write(profile), KEY_Saved_Player_Info);
+    public static void SavePlayerData(ProfileFullData profile) => FileCRUD.SaveToFile(Json.Write(profile), KEY_Saved_Player_Info);
 
     private static ProfileFullData? TakeFromPreferences()
     {
@@ -27,7 +27,7 @@ internal static class ProfileFile
         }
         LocalData.DeleteData(KEY_Saved_Player_Info);
         CheckIfGameModeSame(profile);
-        Save(profile);
+        SavePlayerData(profile);
         return profile;
     }
 
@@ -49,10 +49,12 @@ internal static class ProfileFile
     private static ProfileFullData? Parse(string? text) =>
         Json.TryRead<ProfileFullData>(text, out var profile) && profile.stats.All(career => career is not null) ? profile : null;
 
+    // Stored at once: the name is drawn at random, so the next start would draw another.
     private static ProfileFullData NewGuest()
     {
         var profile = new ProfileFullData { id = "invalid", name = $"Guest{App.Current.Random.Next(10_000)}" };
         profile.ExtendCareersTo(ModeCount);
+        SavePlayerData(profile);
         return profile;
     }
 
@@ -63,7 +65,7 @@ internal static class ProfileFile
         {
             profile.stats = [first];
             profile.ExtendCareersTo(ModeCount);
-            Save(profile);
+            SavePlayerData(profile);
         }
     }
 }

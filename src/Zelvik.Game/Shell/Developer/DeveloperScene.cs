@@ -25,6 +25,7 @@ public static class DeveloperScene
         new("Effects", "sparkle", EffectsDemo.Build),
         new("Progress", "stats", ProgressDemo.Build),
         new("Rewards", "coin", RewardsDemo.Build),
+        new("Inventory", "crown", InventoryDemo.Build),
         new("Daily clock", "calendar", StreakDemo.BuildCalendar),
         new("Streak bar", "level-badge", StreakDemo.BuildBar),
         new("Adverts", "advert", AdvertsDemo.Build),

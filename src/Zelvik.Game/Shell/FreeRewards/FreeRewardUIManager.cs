@@ -2,6 +2,7 @@ using Zelvik.Game.Ads;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Payouts;
 using Zelvik.Game.PlayerData.Pictures;
+using Zelvik.Game.PlayerData.Prizes;
 
 namespace Zelvik.Game.Shell.FreeRewards;
 

@@ -1,3 +1,5 @@
+using Zelvik.Game.PlayerData.Levels;
+using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.PlayerData.Profiles;
 
 namespace Zelvik.Game.Shell.FreeRewards;
@@ -6,7 +8,9 @@ namespace Zelvik.Game.Shell.FreeRewards;
 public static class FreeRewardsHandler
 {
     public static FreeRewardsData Table =>
-        RemoteConfigHelper.FreeRewardsDataRemote is { freeRewards.Length: > 0 } table ? table : new();
+        RemoteConfigHelper.FreeRewardsDataRemote is { freeRewards.Length: > 0 } table
+            ? table
+            : RewardsDataHandler.GetInstance()?.GetFreeRewardsData() ?? new();
 
     public static FreeReward[] GetFreeRewardsList() =>
         [.. Enumerable.Range(0, Table.freeRewards.Length).Select(GetRewardForIndex)];

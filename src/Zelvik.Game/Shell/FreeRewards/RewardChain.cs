@@ -1,5 +1,6 @@
 using Zelvik.Game.Ads.Offers;
 using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.PlayerData.Prizes;
 
 namespace Zelvik.Game.Shell.FreeRewards;
 

@@ -44,12 +44,12 @@ public sealed class TolvanePluginsManager(string configFile = "data/TolvanePlugi
     {
         (bool IsOn, Action Start)[] modules =
         [
-            (true, Images.Init),
+            (true, () => Images.Init(triggerEventsOnInit: true)),
             (true, Profile.Init),
             (config.Currency, Currency.Init),
-            (config.Avatars, Avatars.Init),
+            (config.Avatars, () => Avatars.Init(triggerUpdateAvatar: true)),
             (config.Achivement, Achievements.Init),
-            (config.Inventory, Inventory.Init),
+            (config.Inventory, () => Inventory.Init(triggerUpdateEvents: true)),
             (config.AssetDownload, AssetDeliveryTolvane.Init),
             (config.DailyReward.Enable, () => DailyRewards.Init(triggerActions: true)),
             (config.Shop, Shop.Init),

@@ -96,7 +96,7 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
         var best = view.Wheel.WheelPieces
             .Where(piece => piece is { CurrencyType: ECurrency.coin, chance: > 0 }).MaxBy(piece => piece.amount);
         view.TopPrize.Active = HasPieces && best is not null;
-        view.TopAmount.Text = NumberFormatter.AddComma(best?.amount ?? 0);
+        view.TopAmount.Text = NumberFormatter.Amount(best?.amount ?? 0);
         RefreshUI();
     }
 

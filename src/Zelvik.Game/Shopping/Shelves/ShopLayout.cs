@@ -1,3 +1,4 @@
+using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.Shopping.Gifts;
 using Zelvik.Game.Shopping.Purchases;
 

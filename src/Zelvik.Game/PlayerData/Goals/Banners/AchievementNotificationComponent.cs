@@ -25,11 +25,9 @@ public sealed class AchievementNotificationComponent : Component
     /// <summary>The offset from which the banner comes, and to which it goes.</summary>
     public required Vector2 Away { get; init; }
 
-    public void Show(MyNotification message)
+    /// <summary>Drops in with whatever it was last given.</summary>
+    public void Show()
     {
-        NotificationTxt.Text = Markup.Literal(message.NotificationTxt);
-        Array.ForEach(AchievementParts, part => part.Active = message.IsAchievement);
-        SetAchievementValues(message.CoinValue, message.XpValue, message.GemValue);
         Node.StopTweens();
         (Node.Active, Node.Alpha, Node.Position) = (true, 0, Away);
         Node.Sequence()
@@ -48,6 +46,9 @@ public sealed class AchievementNotificationComponent : Component
         Coins.Value.Color = coinValue < 0 ? Palette.Loss : Palette.GoldLight;
         PanelRewardValues.Active = Coins.Active || Xp.Active || Gems.Active;
     }
+
+    /// <summary>Hides the row of rewards.</summary>
+    public void SetAsNonAchievementNotification() => PanelRewardValues.Active = false;
 
     private static void Fill(RewardChip chip, long value, bool isShown) =>
         (chip.Value.Text, chip.Active) = (value.ToString(CultureInfo.InvariantCulture), isShown);

@@ -11,6 +11,20 @@ public sealed class NotificationDisplayer(AchievementNotificationComponent banne
 
     public static string FitText(string text, int length) => text.Length > length ? $"{text[..length]} ..." : text;
 
+    public static void CopyNotificationValues(MyNotification message, AchievementNotificationComponent banner)
+    {
+        banner.NotificationTxt.Text = Markup.Literal(message.NotificationTxt);
+        Array.ForEach(banner.AchievementParts, part => part.Active = message.IsAchievement);
+        if (message.IsAchievement)
+        {
+            banner.SetAsNonAchievementNotification();
+        }
+        else
+        {
+            banner.SetAchievementValues(message.CoinValue, message.XpValue, message.GemValue);
+        }
+    }
+
     public void EnqueueMyNotifications(MyNotification message)
     {
         _waiting.Enqueue(shorten ? message with { NotificationTxt = FitText(message.NotificationTxt, MaxLength) } : message);
@@ -28,7 +42,8 @@ public sealed class NotificationDisplayer(AchievementNotificationComponent banne
         while (_waiting.TryDequeue(out var message))
         {
             MainAudioManager.GetInstance()?.PlayNotificationSound();
-            banner.Show(message);
+            CopyNotificationValues(message, banner);
+            banner.Show();
             await Wait.RealSeconds(SecondsEach);
         }
     }

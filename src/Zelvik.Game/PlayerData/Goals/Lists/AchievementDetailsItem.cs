@@ -7,8 +7,12 @@ namespace Zelvik.Game.PlayerData.Goals.Lists;
 /// <summary>
 /// One row of the achievements panel: a goal, the progress towards it, its rewards, and the button that claims them.
 /// </summary>
-public sealed class AchievementDetailsItem(AchievementData achData) : Component
+public sealed class AchievementDetailsItem(AchievementData achData, AchievementPanelComponents panel) : Component
 {
+    private const long LargestInFull = 10_000;
+
+    public AchievementData AchData { get; private set; } = achData;
+
     public required Label TxtTitle { get; init; }
 
     public required Label TxtProgress { get; init; }
@@ -26,19 +30,45 @@ public sealed class AchievementDetailsItem(AchievementData achData) : Component
 
     public required Button BtnGo { get; init; }
 
-    protected override void OnWake()
+    public void UpdateAchievementDetails(AchievementData data)
     {
-        var goal = achData.unlockCondition;
-        TxtTitle.Text = Markup.Literal(achData.item.detail);
+        AchData = data;
+        TxtTitle.Text = Markup.Literal(data.item.detail);
         foreach (var (kind, chip) in RewardParts)
         {
-            var amount = achData.rewards.FirstOrDefault(reward => reward.Kind == kind)?.amount ?? 0;
+            var amount = data.rewards.FirstOrDefault(reward => reward.Kind == kind)?.amount ?? 0;
             chip.Active = amount > 0;
-            chip.Value.Text = NumberFormatter.FormatNumberToMillion(amount, kind == Rewards.Xp ? long.MaxValue : 10_000);
+            chip.Value.Text = NumberFormatter.FormatNumberToMillion(amount, kind == Rewards.Xp ? long.MaxValue : LargestInFull);
         }
-        SetUnlockState(goal.valueObtained >= goal.valueToUnlock, achData.claimed);
+
+        var goal = data.unlockCondition;
+        SetUnlockState(goal.valueObtained >= goal.valueToUnlock, data.claimed);
         SetProgress(goal.valueObtained, goal.valueToUnlock);
-        Listen(BtnClaim.Clicked, () => Achievements.Claim(achData, ClaimSuccess, ClaimFailed));
+    }
+
+    public void ClaimAchievement() => Achievements.Claim(AchData, ClaimSuccess, ClaimFailed);
+
+    public void BtnGoClicked() => panel.ClosePanelAchievement();
+
+    public void SetUnlockState(bool isUnlocked, bool isClaimed)
+    {
+        BgCompletedIndicator.Active = isUnlocked;
+        BtnClaim.Active = isUnlocked && !isClaimed;
+        TxtClaimed.Active = isUnlocked && isClaimed;
+        BtnGo.Active = !isUnlocked;
+    }
+
+    public void SetProgress(long achievedValue, long targetValue)
+    {
+        TxtProgress.Text = string.Create(CultureInfo.InvariantCulture, $"{achievedValue} / {targetValue}");
+        SliderProgress.Value = targetValue > 0 ? Math.Clamp((float)achievedValue / targetValue, 0, 1) : 1;
+    }
+
+    protected override void OnWake()
+    {
+        UpdateAchievementDetails(AchData);
+        Listen(BtnClaim.Clicked, ClaimAchievement);
+        Listen(BtnGo.Clicked, BtnGoClicked);
     }
 
     private static void ClaimFailed(string message) => PrintLog.Warning($"Failed to claim the achievement: {message}");
@@ -49,21 +79,8 @@ public sealed class AchievementDetailsItem(AchievementData achData) : Component
         {
             RewardCollectingScript.CollectCurrency(reward, RewardParts[reward.Kind].Icon);
         }
+
         AchievementDataHandler.GetInstance()?.ActionAchievementClaimed.Raise();
         SetUnlockState(isUnlocked: true, isClaimed: true);
-    }
-
-    private void SetUnlockState(bool isUnlocked, bool isClaimed)
-    {
-        BgCompletedIndicator.Active = isUnlocked;
-        BtnClaim.Active = isUnlocked && !isClaimed;
-        TxtClaimed.Active = isUnlocked && isClaimed;
-        BtnGo.Active = !isUnlocked;
-    }
-
-    private void SetProgress(long achievedValue, long targetValue)
-    {
-        TxtProgress.Text = string.Create(CultureInfo.InvariantCulture, $"{achievedValue} / {targetValue}");
-        SliderProgress.Value = targetValue > 0 ? Math.Clamp((float)achievedValue / targetValue, 0, 1) : 1;
     }
 }

@@ -3,7 +3,8 @@ namespace Zelvik.Game.PlayerData.Goals.Lists;
 /// <summary>
 /// Lists what can be claimed, and the next goal of each kind. Without any achievements it asks for the download.
 /// </summary>
-public sealed class AchievementPanelComponents(ScrollView list, Node loading, Node noDataInfo, Action close) : Component
+public sealed class AchievementPanelComponents(ScrollView list, Node loading, Node noDataInfo, Action close)
+    : Singleton<AchievementPanelComponents>
 {
     private const string TimeOutName = "timeout_for_achievement_data_loading";
     private const float TimeOutSeconds = 7;
@@ -20,6 +21,8 @@ public sealed class AchievementPanelComponents(ScrollView list, Node loading, No
             .DistinctBy(achievement => achievement.unlockCondition.identifier);
         return open.Where(achievement => !achievement.locked).Concat(nextGoals);
     }
+
+    public void ClosePanelAchievement() => close();
 
     protected override void OnEnable() => DisplayAchievements();
 
@@ -40,7 +43,7 @@ public sealed class AchievementPanelComponents(ScrollView list, Node loading, No
         }
         foreach (var (index, achievement) in Listed(all).Index())
         {
-            var row = list.Content.Add(AchievementRowLayout.Build(achievement, close));
+            var row = list.Content.Add(AchievementRowLayout.Build(achievement, this));
             row.Faded(0).FadeTo(1, 0.15f).Delayed((index + 1) * RowInterval).InRealTime();
         }
         ShowState(isLoading: false);

@@ -6,9 +6,9 @@ namespace Zelvik.Game.PlayerData.Goals.Lists;
 /// <summary>The rows and tiles of the two achievement lists.</summary>
 internal static class AchievementRowLayout
 {
-    public static Node Build(AchievementData achievement, Action go)
+    public static Node Build(AchievementData achievement, AchievementPanelComponents panel)
     {
-        var row = new AchievementDetailsItem(achievement)
+        var row = new AchievementDetailsItem(achievement, panel)
         {
             TxtTitle = Texts.Strong().AlignedLeft(),
             TxtProgress = Texts.Caption(),
@@ -19,7 +19,7 @@ internal static class AchievementRowLayout
             TxtClaimed = Row(Space.XS,
                 Widgets.Icon("check", 22).Tinted(Palette.Gain), Texts.Small("Claimed").Tinted(Palette.Gain)),
             BtnClaim = Buttons.Primary("Claim", null).Compact().Wide(116),
-            BtnGo = Buttons.Plain("Go", go).Compact().Wide(116),
+            BtnGo = Buttons.Plain("Go", null).Compact().Wide(116),
         };
         var content = Row(Space.M,
             Badge(achievement, 68),

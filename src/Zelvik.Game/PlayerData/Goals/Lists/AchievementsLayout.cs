@@ -23,7 +23,8 @@ public static class AchievementsLayout
     {
         var list = Widgets.Scroll(Grid(3, Space.S)).Fill();
         var noData = Nothing("Nothing here yet. Play a game to earn your first badge.");
-        return new Popup("Completed", Body(Stack(list, noData))).With(new CompletedAchievementDisplayer(list, noData));
+        var popup = new Popup("Completed", Body(Stack(list, noData)));
+        return popup.With(new CompletedAchievementDisplayer(list, noData, popup.Close));
     }
 
     private static Column Body(Node list, params Node[] headerButtons)

@@ -1,9 +1,13 @@
 namespace Zelvik.Game.PlayerData.Goals.Lists;
 
 /// <summary>Lists the achievements that have been reached, claimed or not, by rising target.</summary>
-public sealed class CompletedAchievementDisplayer(ScrollView list, Node noDataInfo) : Component
+public sealed class CompletedAchievementDisplayer(ScrollView list, Node noDataInfo, Action close) : Component
 {
-    protected override void OnEnable()
+    public void ClosePanelAchievement() => close();
+
+    protected override void OnEnable() => DisplayAchievements();
+
+    private void DisplayAchievements()
     {
         var reached = Achievements.GetAllAchievementsData().Where(achievement => !achievement.locked)
             .OrderBy(achievement => achievement.unlockCondition.valueToUnlock);

@@ -11,5 +11,5 @@ internal sealed class BalanceText(ECurrency currency, Label text) : Component
         Currency.OnCurrencyUpdated.Subscribe(WhileEnabled, (_, _) => Show());
     }
 
-    private void Show() => text.Text = NumberFormatter.FormatNumberToMillion(Currency.GetCurrencyValue(currency, true));
+    private void Show() => text.Text = NumberFormatter.Amount(Currency.GetCurrencyValue(currency, true));
 }

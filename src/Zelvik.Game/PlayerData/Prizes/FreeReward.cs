@@ -1,4 +1,4 @@
-namespace Zelvik.Game.Shell.FreeRewards;
+namespace Zelvik.Game.PlayerData.Prizes;
 
 /// <summary>One slot of the free-reward chain.</summary>
 /// <param name="is_coin">Coins when true, gems when false.</param>

@@ -1,4 +1,4 @@
-namespace Zelvik.Game.Shell.FreeRewards;
+namespace Zelvik.Game.PlayerData.Prizes;
 
 /// <summary>The free-reward table: the slots, the limits of their amounts, and when they come back.</summary>
 public sealed class FreeRewardsData
