@@ -1,6 +1,6 @@
+using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.Shell.Cities;
 using Zelvik.Game.Shell.Daily;
-using Zelvik.Game.Shell.FreeRewards;
 using Zelvik.Game.Shell.Lobby;
 using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Shell.Updates;

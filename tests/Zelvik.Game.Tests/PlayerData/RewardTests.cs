@@ -181,7 +181,8 @@ public sealed class RewardTests
         using var game = InBareScene();
         var collected = 0;
 
-        RewardCollectingScript.CollectRewards(Bundle, new() { OnCollected = () => collected++ });
+        RewardCollectingScript.CollectRewards(Bundle[..1], new() { OnCollected = () => collected++ });
+        RewardCollectingScript.CollectRewards(Bundle[1..]);
 
         Assert.Equal(((1234, 7, 35), 1), (Gained, collected));
     }

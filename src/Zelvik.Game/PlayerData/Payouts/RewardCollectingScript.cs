@@ -41,7 +41,9 @@ public sealed class RewardCollectingScript : Singleton<RewardCollectingScript>
     public static void CollectRewards(IEnumerable<RewardData> rewards, RewardOptions? options = null)
     {
         var (owed, wanted) = (OwedRewards.Owe(rewards), options ?? new());
-        Present(new(owed, owed is [var only] ? wanted with { Image = wanted.Image ?? Images.GetImage(only.Kind) } : wanted));
+        Present(new(owed, owed is [var only]
+            ? wanted with { Image = wanted.Image ?? Images.GetImage(only.Kind) }
+            : wanted with { OnCollected = null }));
     }
 
     public static void CollectCurrency(long amount, ECurrency currency, Node? from = null, Action? onComplete = null) =>

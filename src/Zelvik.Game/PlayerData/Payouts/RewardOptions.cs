@@ -26,6 +26,6 @@ public sealed record RewardOptions
     /// <summary>Where an automatic collection starts.</summary>
     public Node? StartingPoint { get; init; }
 
-    /// <summary>Runs when the last icon has landed. It may never run, so it is no place to mark the source spent.</summary>
+    /// <summary>Runs when a single reward has landed. It may never run, so it is no place to mark the source spent.</summary>
     public Action? OnCollected { get; init; }
 }
