@@ -57,6 +57,9 @@ public class Node : TreeNode
 
     public float MaxWidth { get; set => Lay(ref field, value); } = float.PositiveInfinity;
 
+    /// <summary>Limits a height that follows the content.</summary>
+    public float MaxHeight { get; set => Lay(ref field, value); } = float.PositiveInfinity;
+
     public Insets Padding { get; set => Lay(ref field, value); }
 
     /// <summary>Where the node sits in the room its parent gives it: (0, 0) is top left and (1, 1) bottom right.</summary>
@@ -164,7 +167,8 @@ public class Node : TreeNode
             var content = Width.Fixed is null || Height.Fixed is null
                 ? MeasureContent(Math.Max(0, room - Padding.Size.X)) + Padding.Size
                 : default;
-            _measured = new(Math.Max(MinWidth, Math.Min(Width.Fixed ?? content.X, room)), Height.Fixed ?? content.Y);
+            var width = Math.Max(MinWidth, Math.Min(Width.Fixed ?? content.X, room));
+            _measured = new(width, Height.Fixed ?? Math.Min(content.Y, MaxHeight));
             _measuredFor = available;
         }
 

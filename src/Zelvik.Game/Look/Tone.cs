@@ -23,7 +23,8 @@ public sealed record Tone(SKColor Light, SKColor Dark, SKColor Text)
         Shadow = new(Edge, 0.6f, 3.5f),
     };
 
-    public TextStyle Dress(TextStyle style) => style with { Color = Text, Shadow = Text == Palette.White ? Edge.Faded(0.7f) : default };
+    public TextStyle Dress(TextStyle style) =>
+        style with { Color = Text, Shadow = Text == Palette.White ? Edge.Faded(0.7f) : default };
 
     private static SKColor Lit(SKColor color, bool hovered) => hovered ? color.Mix(Palette.White, 0.16f) : color;
 }

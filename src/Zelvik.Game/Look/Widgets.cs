@@ -11,7 +11,8 @@ public static class Widgets
     public static Row Amount(Art icon, Label amount) => Row(Space.S * 0.75f, Picture(icon, amount.Style.Size * 1.25f), amount);
 
     /// <summary>A dark capsule that keeps its content readable on scenery.</summary>
-    public static Row Pill(params IEnumerable<Node> content) => Row(Space.S, content).High(38).Padded(Space.M, 0).Backed(Surfaces.Pill);
+    public static Row Pill(params IEnumerable<Node> content) =>
+        Row(Space.S, content).High(38).Padded(Space.M, 0).Backed(Surfaces.Pill);
 
     /// <summary>A small coloured capsule with a word or number on it.</summary>
     public static Label Tag(string text, Tone tone) =>
@@ -32,7 +33,8 @@ public static class Widgets
     {
         var field = new TextField(TextStyles.Strong) { Placeholder = placeholder, MaxLength = maxLength };
         var resting = Surfaces.Well with { Radius = 12, Border = Palette.White.Faded(0.2f), BorderWidth = 1.5f };
-        field.StateChanged.Subscribe(field, () => field.Background = field.IsFocused ? resting with { Border = Palette.Gold } : resting);
+        field.StateChanged.Subscribe(field, () =>
+            field.Background = field.IsFocused ? resting with { Border = Palette.Gold } : resting);
         return field.Sized(280, 48).Padded(Space.M, 0).Backed(resting);
     }
 }

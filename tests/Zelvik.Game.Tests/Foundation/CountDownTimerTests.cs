@@ -83,12 +83,26 @@ public sealed class CountDownTimerTests : IDisposable
     }
 
     [Fact]
+    public void Time_that_the_computer_sleeps_counts_too()
+    {
+        NewTimer().ResetAndRestartTimer(7200);
+
+        _game.ShiftClock(TimeSpan.FromHours(1)).Step().ShiftClock(TimeSpan.FromHours(1)).Step();
+
+        Assert.Equal([7200, 3599, 0], _shown);
+        Assert.Equal(1, _ends);
+    }
+
+    [Fact]
     public void Cancelling_keeps_the_stored_end_and_resetting_forgets_it()
     {
         var timer = NewTimer();
         timer.ResetAndRestartTimer(5);
+        Assert.False(timer.Cancel);
         timer.CancelCountDown();
         Assert.True(timer.IsTimerUp && timer.CanContinueFromSavedTimer());
+        timer.RefreshTimerUpValue();
+        Assert.Equal((false, true), (timer.IsTimerUp, timer.Cancel));
 
         timer.ResetTimer();
         Assert.False(timer.CanContinueFromSavedTimer());

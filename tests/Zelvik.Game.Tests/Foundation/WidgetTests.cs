@@ -68,6 +68,20 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_pop_follows_the_values_it_was_given()
+    {
+        var pop = new Node().Attach(new PuchukEffect());
+        pop.SetValues(Vector2.One, new(3), [new(2), new(2)], [0.1f, 1]);
+
+        _game.Show(pop.Node);
+
+        _game.Wait(0.5f);
+        Assert.Equal(new Vector2(2), pop.Node.Scale);
+        _game.Wait(1);
+        Assert.Equal(new Vector2(3), pop.Node.Scale);
+    }
+
+    [Fact]
     public void Items_pop_in_turn_each_time_their_list_is_shown()
     {
         var list = Row(0, new Node(), new Node(), new Node()).Hidden().With(new PuchukEffectSequence { Interval = 0.2f });

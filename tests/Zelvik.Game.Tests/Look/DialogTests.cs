@@ -1,15 +1,11 @@
-using Zelvik.Engine.Input;
-using Zelvik.Game.Look.Dialogs;
-using Zelvik.Game.Look.Dialogs.Messages;
-using Zelvik.Game.Look.Toasts;
-using Zelvik.TestHost;
-
 namespace Zelvik.Game.Tests.Look;
 
 public sealed class DialogTests : IDisposable
 {
     private readonly TestGame _game = new();
     private readonly List<string> _answers = [];
+
+    private MessagePanelsHandler Handler => _game.Find<MessagePanelsHandler>();
 
     public void Dispose() => _game.Dispose();
 
@@ -45,7 +41,7 @@ public sealed class DialogTests : IDisposable
     {
         Show(Question());
 
-        _game.PressKeys(Key.Escape).Tap(new System.Numerics.Vector2(20, 20)).Wait(1);
+        _game.PressKeys(Key.Escape).Tap(new Vector2(20, 20)).Wait(1);
 
         Assert.True(_game.CanTap("Yes"));
     }
@@ -53,7 +49,7 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void AnAnswerCanAskTheNextQuestion()
     {
-        Show(new ConfirmativePanelMessage { positiveAction = () => MessagePanelsHandler.GetInstance()!.ShowMessageInPanel(Question()) });
+        Show(new ConfirmativePanelMessage { positiveAction = () => Handler.ShowMessageInPanel(Question()) });
 
         _game.Tap("Yes").Wait(1).Tap("No");
 
@@ -63,7 +59,12 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void AForcedUpdateStaysOpenAndDoesNotSpoilTheNextMessage()
     {
-        Show(new UpdatePanelMessage { positiveButtonText = "Update", positiveAction = () => _answers.Add("store"), useOnlyGivenButtonClicks = true });
+        Show(new UpdatePanelMessage
+        {
+            positiveButtonText = "Update",
+            positiveAction = () => _answers.Add("store"),
+            useOnlyGivenButtonClicks = true,
+        });
         _game.Tap("Update").Wait(1).Tap("Update");
         Assert.False(_game.CanTap("close"));
 
@@ -71,6 +72,74 @@ public sealed class DialogTests : IDisposable
         _game.Tap("Yes");
 
         Assert.Equal(["store", "store", "yes"], _answers);
+    }
+
+    [Fact]
+    public void TheDoubleClickThatOpensADialogDoesNotDismissIt()
+    {
+        var notice = new PanelMessageDto { message = "Locked", canCloseWithOverlayPanel = true };
+        var button = _game.Show(Buttons.Go("Enter", () => Handler.ShowMessageInPanel(notice)).At(Anchors.TopLeft));
+
+        Assert.True(_game.Tap(button).Wait(0.1f).Tap(button).Wait(1).Shows("Locked"));
+        Assert.False(_game.Tap(button).Wait(1).Shows("Locked"));
+    }
+
+    [Fact]
+    public void AVeryLongMessageLeavesTheButtonsInReach()
+    {
+        var essay = string.Join(' ', Enumerable.Repeat("word", 500));
+
+        Show(new ConfirmativePanelMessage { title = "News", message = essay, image = Pictures.Coin });
+
+        Assert.True(_game.CanTap("Yes") && _game.CanTap("close"));
+    }
+
+    [Fact]
+    public void AMessageReplacesOneOfItsTemplateAndCoversTheOthers()
+    {
+        Show(new PanelMessageDto { message = "first" });
+        var plain = _game.Find<DialogueBox>();
+        Show(new PanelMessageDto { message = "picture", image = Pictures.Coin });
+        Show(new PanelMessageDto { message = "second" });
+        Assert.Equal(["picture", "second"], _game.Texts());
+
+        plain.Node.Destroy();
+        Show(new PanelMessageDto { message = "third" });
+        Show(new PanelMessageDto { message = "another picture", image = Pictures.Gem });
+        Assert.Equal(["third", "another picture"], _game.Texts());
+    }
+
+    [Theory]
+    [InlineData(true, "closed")]
+    [InlineData(false, "")]
+    public void AnOfferHearsOnlyOfADirectClose(bool direct, string heard)
+    {
+        Show(new AdConfirmativePanelMessage { closeButtonAction = () => _answers.Add("closed") });
+
+        _game.Find<DialogueBox>().CloseThePanel(direct);
+        _game.Find<DialogueBox>().CloseThePanel(directCloseButtonClicked: true);
+
+        Assert.Equal(heard, string.Concat(_answers));
+        Assert.Empty(_game.Wait(1).Texts());
+    }
+
+    [Fact]
+    public void AnOpenDialogCanBeChangedPieceByPiece()
+    {
+        Show(Question());
+        var dialog = _game.Find<DialogueBox>();
+
+        dialog.SetTitle("Title");
+        dialog.HideTitlePanel();
+        dialog.SetMessage("Really?", fontSize: 30);
+        dialog.ShowOverlayPanel(show: false, opacity: 0);
+        Assert.Equal(["Really?", "No", "Yes"], _game.Step().Texts());
+        Assert.Null(_game.App.Input.BlockerAt(Vector2.One));
+
+        dialog.ShowTitlePanel();
+        dialog.ClearButtonActions();
+        Assert.True(_game.Shows("Title"));
+        Assert.Empty(_game.Tap("Yes").Wait(1).Texts().Concat(_answers));
     }
 
     [Fact]
@@ -91,7 +160,7 @@ public sealed class DialogTests : IDisposable
 
     private void Show(PanelMessageDto message)
     {
-        _game.Find<MessagePanelsHandler>().ShowMessageInPanel(message);
+        Handler.ShowMessageInPanel(message);
         _game.Wait(1);
     }
 }

@@ -1,11 +1,3 @@
-using System.Numerics;
-using Zelvik.Engine.Input;
-using Zelvik.Engine.Scenes;
-using Zelvik.Engine.Tweening;
-using Zelvik.Game.Look;
-using Zelvik.Game.Look.Panels;
-using Zelvik.TestHost;
-
 namespace Zelvik.Game.Tests.Look;
 
 public sealed class PanelTests : IDisposable
@@ -50,6 +42,24 @@ public sealed class PanelTests : IDisposable
         popup.Active = false;
         _game.PressKeys(Key.Escape);
         Assert.Equal(1, requests);
+    }
+
+    [Fact]
+    public void TheManagerClosesTheNewestPanelUnlessThatRefusesAndAForcedCloseTakesAll()
+    {
+        var manager = _game.Find<ScenePanelsManager>();
+        Popup[] popups = [NewPopup(), NewPopup(), NewPopup()];
+        Array.ForEach(popups, popup => popup.Open());
+        popups[1].Panel.CanCloseWithEscapeButton = false;
+
+        manager.CloseCurrentPanel();
+        manager.CloseCurrentPanel();
+        _game.Wait(1);
+        Assert.Equal([true, true, false], popups.Select(popup => popup.Active));
+
+        PanelsHandlerEvent.OnForceCLoseAllPanels.Raise();
+        Assert.DoesNotContain(popups, popup => popup.Active);
+        Assert.Equal(1, manager.GetMyIndex());
     }
 
     [Fact]

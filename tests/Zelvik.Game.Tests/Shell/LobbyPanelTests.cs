@@ -101,6 +101,7 @@ public sealed class LobbyPanelTests
         game.Show(Stack([top, .. middle, row]).Fill().With(column));
         column.RearrangeTheMiddleItems();
         Assert.Equal((scale, firstY), (middle[0].Scale.Y, middle[0].CanvasPosition.Y));
+        Assert.Equal(new Vector2(itemHeight * scale), ManageTheItemsOnScreen.GetDistanceXY([.. middle, .. middle]));
         Assert.Equal(flexibleMoves, flexible.CanvasBounds.Top == middle[1].CanvasBounds.Bottom);
     }
 }

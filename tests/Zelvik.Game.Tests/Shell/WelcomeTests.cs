@@ -1,5 +1,6 @@
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Payouts;
+using Zelvik.Game.Shell.Updates;
 
 namespace Zelvik.Game.Tests.Shell;
 
@@ -16,6 +17,15 @@ public sealed class WelcomeTests
         Assert.True(game.CanTap("Profile"));
         Assert.False(game.Relaunch().Wait(1).Shows("Welcome!"));
         Assert.Equal(5000, Lobbies.Balances.Coins);
+    }
+
+    [Fact]
+    public void AskingForTheGiftAgainDoesNotDoubleIt()
+    {
+        using var game = FirstVisit().WaitForText("Welcome!");
+        game.Find<TolvaneOfflinePluginsHelper>().GiveFirstTimeLogin();
+        game.Tap("Collect").Wait(6);
+        Assert.Equal((5000, false), (Lobbies.Balances.Coins, game.Shows("Welcome!")));
     }
 
     [Fact]

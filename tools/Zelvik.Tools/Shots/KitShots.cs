@@ -15,9 +15,21 @@ internal sealed class KitShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         OverScenery("kit", game => game.Show(new Popup("The kit", Samples())).Open()),
-        OverScenery("toast", game => game.Find<ToastMessage>().ShowNotification("You can collect it in 2h 15m", null, ToastType.time)),
+        OverScenery("toast", game =>
+            game.Find<ToastMessage>().ShowNotification("You can collect it in 02:15:00", null, ToastType.time)),
         Dialog("confirm", new ConfirmativePanelMessage { title = "Leave the table?", message = "You will lose 100 coins." }),
-        Dialog("inform", new InformativePanelMessage { title = "Locked", message = "Unlock at Level 12", image = Pictures.Icon("level-badge") }),
+        Dialog("inform", new InformativePanelMessage
+        {
+            title = "A gift",
+            message = "Come back tomorrow for another.",
+            image = Pictures.Icon("gift"),
+        }),
+        Dialog("longest", new ConfirmativePanelMessage
+        {
+            title = "What is new in this version of Zelvik for Windows and Linux",
+            message = string.Join(' ', Enumerable.Repeat("The cards are dealt faster and the cities are grander.", 16)),
+            image = Pictures.Icon("cards"),
+        }),
         Dialog("low-currency", new LowCurrencyInformPanelMessage
         {
             title = "Low Currency",
@@ -33,8 +45,18 @@ internal sealed class KitShots : IShotList
             positiveButtonText = "Update",
             useOnlyGivenButtonClicks = true,
         }),
-        Dialog("announcement", new AnnouncementPanelMessage { title = "News", message = "A new city has opened.", DontShowNeutralBtn = false }),
-        Dialog("advert", new AdConfirmativePanelMessage { title = "Free coins", message = "Watch an advert for 500 coins?", image_url = "coin" }),
+        Dialog("announcement", new AnnouncementPanelMessage
+        {
+            title = "News",
+            message = "A new city has opened.",
+            DontShowNeutralBtn = false,
+        }),
+        Dialog("advert", new AdConfirmativePanelMessage
+        {
+            title = "Free coins",
+            message = "Watch an advert for 500 coins?",
+            image_url = "coin",
+        }),
     ];
 
     private static Shot Dialog(string kind, PanelMessageDto message) =>
@@ -49,8 +71,9 @@ internal sealed class KitShots : IShotList
     });
 
     private static Node Samples() => Column(Space.M,
-        Row(Space.M, Texts.Hero("Hero"), Texts.Title("Title"), Texts.Heading("Heading"), Texts.Strong("Strong"), Texts.Caption("Caption")),
-        Texts.Body("Body text in <b>bold</b>, <u>underlined</u>, <s>struck</s> and <smallcaps>Small Caps</smallcaps>, with <sprite index=61>."),
+        Row(Space.M,
+            Texts.Hero("Hero"), Texts.Title("Title"), Texts.Heading("Heading"), Texts.Strong("Strong"), Texts.Caption("Caption")),
+        Texts.Body("Text in <b>bold</b>, <u>underlined</u>, <s>struck</s> or <smallcaps>Caps</smallcaps>: <sprite index=61>"),
         Widgets.Divider(),
         Row(Space.M,
             Buttons.Primary("Play", null),
@@ -72,6 +95,7 @@ internal sealed class KitShots : IShotList
             Widgets.Field("Your name", 12)),
         Row(Space.M,
             Stack(new Switch("Music", true, null, "music").FillWidth()).Padded(Space.M).FillWidth().Backed(Surfaces.Tile),
-            Stack(new Switch("Haptics", false, null, "haptics").FillWidth()).Padded(Space.M).FillWidth().Backed(Surfaces.GoldTile))
+            Stack(new Switch("Haptics", false, null, "haptics").FillWidth()).Padded(Space.M).FillWidth()
+                .Backed(Surfaces.GoldTile))
         .FillWidth());
 }

@@ -14,6 +14,10 @@ public sealed class PuchukEffect(Node? imgPuchukObject = null) : Component
 
     private Node Target => imgPuchukObject ?? Node;
 
+    /// <summary>Each time in <paramref name="timerList"/> is that of the step to the scale at the same place.</summary>
+    public void SetValues(Vector2 startScale, Vector2 finalScale, IEnumerable<Vector2> scaleList, IEnumerable<float> timerList) =>
+        Values = new(startScale, finalScale, [.. scaleList.Zip(timerList, (to, seconds) => new ScaleStep(to.X, to.Y, seconds))]);
+
     /// <summary>Starts the pop over, after its own delay and this one.</summary>
     public void Play(float extraDelay = 0)
     {

@@ -25,11 +25,7 @@ internal class CancellationRegistry
             return false;
         }
 
-        using (source)
-        {
-            source.Cancel();
-        }
-
+        TaskTimeOut.CancelTheToken(source);
         return true;
     }
 }

@@ -5,11 +5,14 @@ public class CountDownTimer(string identifier = "") : Component
 {
     private const string KeyPrefix = "Key_timer_";
     private const double ReportingStep = 0.9;
+    private const double LongestFrameSeconds = 1;
 
     private Lifetime? _count;
     private double _exactSeconds;
     private long _remainingTime;
+    private DateTime _lastTick;
     private bool _isPaused;
+    private bool _isMarkedUp;
 
     public string Identifier { get; private set; } = identifier;
 
@@ -33,11 +36,22 @@ public class CountDownTimer(string identifier = "") : Component
 
     public Signal OnCancelled { get; } = new();
 
-    /// <summary>Whether the countdown has run out or was cancelled.</summary>
-    public bool IsTimerUp => Cancel || !CanContinueFromSavedTimer();
+    /// <summary>Whether the countdown has run out, or has been marked so since it last started.</summary>
+    public bool IsTimerUp { get => _isMarkedUp || !CanContinueFromSavedTimer(); set => _isMarkedUp = value; }
 
-    /// <summary>Whether <see cref="CancelCountDown"/> stopped the latest count.</summary>
-    public bool Cancel { get; private set; }
+    /// <summary>True unless a count is under way. Setting it true marks the countdown up and says so.</summary>
+    public bool Cancel
+    {
+        get => _count is null || IsTimerUp;
+        set
+        {
+            if (value)
+            {
+                IsTimerUp = true;
+                OnCancelled.Raise();
+            }
+        }
+    }
 
     private long SecondsToStoredEnd => (long)(GetEndTimer() - App.Now).TotalSeconds;
 
@@ -56,6 +70,9 @@ public class CountDownTimer(string identifier = "") : Component
 
     /// <summary>Whether at least one whole second is left until the stored end.</summary>
     public bool CanContinueFromSavedTimer() => SecondsToStoredEnd > 0;
+
+    /// <summary>Has <see cref="IsTimerUp"/> go by the stored end alone.</summary>
+    public void RefreshTimerUpValue() => IsTimerUp = false;
 
     /// <summary>Carries on towards the stored end, or starts afresh with the full length.</summary>
     public void StartTimer(bool continueTimer)
@@ -104,9 +121,8 @@ public class CountDownTimer(string identifier = "") : Component
     /// <summary>Stops counting. The stored end stays.</summary>
     public void CancelCountDown()
     {
-        Cancel = true;
         KillCountDown();
-        OnCancelled.Raise();
+        Cancel = true;
     }
 
     protected override void OnEnable()
@@ -143,19 +159,20 @@ public class CountDownTimer(string identifier = "") : Component
     private void Count(long seconds)
     {
         KillCountDown();
-        (InformIfTimerUpOnResume, Cancel, _exactSeconds) = (false, false, seconds);
+        (InformIfTimerUpOnResume, IsTimerUp, _exactSeconds, _lastTick) = (false, false, seconds, App.UtcNow);
         _count = this.EachFrame(Tick);
         Report(seconds);
     }
 
     private void Tick()
     {
+        var elapsed = TakeElapsedSeconds();
         if (_isPaused)
         {
             return;
         }
 
-        _exactSeconds = Math.Max(0, _exactSeconds - App.Time.RealDelta);
+        _exactSeconds = Math.Max(0, _exactSeconds - elapsed);
         if (Math.Abs(_remainingTime - _exactSeconds) > ReportingStep)
         {
             Report((long)_exactSeconds);
@@ -165,6 +182,14 @@ public class CountDownTimer(string identifier = "") : Component
         {
             Finish();
         }
+    }
+
+    // No frames run while the computer sleeps, and only the wall clock knows for how long.
+    private double TakeElapsedSeconds()
+    {
+        var gap = (App.UtcNow - _lastTick).TotalSeconds;
+        _lastTick = App.UtcNow;
+        return gap > LongestFrameSeconds ? gap : App.Time.RealDelta;
     }
 
     private void Report(long seconds)

@@ -36,6 +36,15 @@ public static class TaskTimeOut
 
     public static void CancelAll() => Sources.Names.ForEach(Cancel);
 
+    /// <summary>Cancels the source and disposes of it.</summary>
+    public static void CancelTheToken(CancellationTokenSource source)
+    {
+        using (source)
+        {
+            source.Cancel();
+        }
+    }
+
     /// <summary>Frees the name and lets its time-out run on.</summary>
     public static void Remove(string name) => Sources.Forget(name);
 

@@ -31,6 +31,8 @@ public sealed class ButtonAdvance : Component
 
     public Button MyButton => (Button)Node;
 
+    public Label? GetButtonText() => ButtonText;
+
     public void SetButtonText(string text) => ButtonText?.Text = text;
 
     /// <summary>An alpha outside 0 to 1 counts as 1.</summary>

@@ -20,6 +20,8 @@ public sealed class ButtonCanvas : Component
 
     public void RemoveAllListeners() => _onButtonClick = null;
 
+    public Label? GetText() => ButtonText;
+
     public void SetButtonText(string text) => ButtonText?.Text = text;
 
     /// <param name="affectOnlyButton">Leave the opacity as it is.</param>

@@ -1,6 +1,6 @@
 namespace Zelvik.Game.Look.Controls;
 
-/// <summary>A button whose face swells under the pointer and sinks when pressed. The button's own scale is left to others.</summary>
+/// <summary>A button whose face swells under the pointer and sinks when pressed. Its own scale is left to others.</summary>
 public class PressableButton : Button
 {
     private const float DisabledAlpha = 0.5f;

@@ -44,7 +44,8 @@ public sealed class Tabs : Row
         foreach (var (index, (button, label)) in _tabs.Index())
         {
             var lit = index == Selected;
-            button.Background = lit ? Surfaces.Solid(Tone.Gold) : button.IsHovered ? Surfaces.Tile with { Radius = Box.Round } : null;
+            button.Background = lit ? Surfaces.Solid(Tone.Gold)
+                : button.IsHovered ? Surfaces.Tile with { Radius = Box.Round } : null;
             button.Alpha = button.Interactable ? 1 : 0.45f;
             label.Color = lit ? Palette.Ink : Palette.Paper;
         }

@@ -19,24 +19,36 @@ internal sealed record DialogButtons
     /// <summary>Runs on the close button and the overlay.</summary>
     public Action? Dismissed { get; private init; }
 
+    /// <summary>Runs when the dialog closes with none of its answers chosen.</summary>
+    public Action? Unanswered { get; private init; }
+
     public bool OffersRewardVideo { get; private init; }
 
     public bool StaysOpen { get; private init; }
 
     public static DialogButtons For(PanelMessageDto message) => message switch
     {
-        ConfirmativePanelMessage m => Two(m) with { Dismissed = m.autoRunNegativeButtonActionOnCloseButton ? m.negativeAction : null },
-        InformativePanelMessage m =>
-            One(m, m.neutralButtonText.Or(m is LowCurrencyInformPanelMessage ? "Buy More" : "OK"), m.neutralAction)
-                with
-            { OffersRewardVideo = m.canWatchRewardAds },
-        UpdatePanelMessage { negativeAction: not null } m => Two(m) with { StaysOpen = m.useOnlyGivenButtonClicks },
-        UpdatePanelMessage m =>
-            new() { NeutralText = m.positiveButtonText.Or("OK"), Neutral = m.positiveAction, StaysOpen = m.useOnlyGivenButtonClicks },
+        ConfirmativePanelMessage { autoRunNegativeButtonActionOnCloseButton: true } m =>
+            Two(m) with { Unanswered = m.negativeAction },
+        ConfirmativePanelMessage m => Two(m),
+        InformativePanelMessage m => Notice(m, "OK"),
+        LowCurrencyInformPanelMessage m => Notice(m, "Buy More"),
+        UpdatePanelMessage m => Update(m) with { StaysOpen = m.useOnlyGivenButtonClicks },
         AnnouncementPanelMessage m => One(m, "Ok", m.announcementSeen),
         AdConfirmativePanelMessage m => new() { OffersRewardVideo = true, Dismissed = m.closeButtonAction },
         _ => One(message, "OK", null),
     };
+
+    private static DialogButtons Notice(OneAnswerPanelMessage message, string text) =>
+        One(message, message.neutralButtonText.Or(text), message.neutralAction) with
+        {
+            OffersRewardVideo = message.canWatchRewardAds,
+        };
+
+    // The lone button is always shown: it is the only way on from a required update.
+    private static DialogButtons Update(UpdatePanelMessage message) => message.negativeAction is null
+        ? new() { NeutralText = message.positiveButtonText.Or("OK"), Neutral = message.positiveAction }
+        : Two(message);
 
     private static DialogButtons One(PanelMessageDto message, string text, Action? action) =>
         new() { NeutralText = message.DontShowNeutralBtn ? null : text, Neutral = action };

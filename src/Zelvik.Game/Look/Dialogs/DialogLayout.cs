@@ -8,12 +8,15 @@ internal sealed class DialogLayout
         Positive = Buttons.Primary("", dialog.OnPositiveButtonClicked);
         Negative = Buttons.Plain("", dialog.OnNegativeButtonClicked);
         Neutral = Buttons.Plain("", dialog.OnNeutralButtonClicked);
-        RewardVideo = Buttons.Go("Watch Ad", dialog.ClosePanelOnAdClickIfAdsAvailable, Pictures.Icon("video"));
+        RewardVideo = Buttons.Go(ConstantsZelvik.StrWatchVideo, dialog.ClosePanelOnAdClickIfAdsAvailable, Pictures.Icon("video"));
         ButtonRow = Row(Space.M, Negative, Positive, Neutral, RewardVideo);
         var content = Column(Space.L, Image, Message.Padded(Space.M, Space.S), ButtonRow).AtLeast(460).AtMost(620);
         Frame = new Frame("", content, dialog.CloseButtonClicked);
         Root = new Popup(Frame).Named("Dialog").Sorted(Layer.Dialog);
     }
+
+    /// <summary>Stands in for a picture that the catalogue does not have.</summary>
+    public static Art DefaultSprite => Pictures.Icon("cards");
 
     public Popup Root { get; }
 
@@ -21,7 +24,7 @@ internal sealed class DialogLayout
 
     public Sprite Image { get; } = new Sprite().Sized(220, 140);
 
-    public Label Message { get; } = new Label("", TextStyles.Body with { Size = 22, Weight = FontWeight.SemiBold }).Wrapped();
+    public Label Message { get; } = new Label("", TextStyles.Message) { MaxHeight = 300 }.Wrapped();
 
     public Node ButtonRow { get; }
 

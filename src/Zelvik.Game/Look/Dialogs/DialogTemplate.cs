@@ -1,9 +1,5 @@
 namespace Zelvik.Game.Look.Dialogs;
 
-/// <summary>A scene has at most one dialog of each of these, so different ones can be open on top of one another.</summary>
-public enum DialogTemplate
-{
-    DialogueBoxWithOutImage,
-    DialogueBoxWithImage,
-    DialogueBoxForAdConfirmation,
-}
+/// <summary>A kind of dialog. A scene has at most one of each, so only different kinds can be open at once.</summary>
+/// <param name="Build">Makes one, already on its node and hidden.</param>
+public sealed record DialogTemplate(string Identifier, Func<MessagePanelView> Build);

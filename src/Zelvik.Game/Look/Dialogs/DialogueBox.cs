@@ -1,7 +1,7 @@
 namespace Zelvik.Game.Look.Dialogs;
 
 /// <summary>A dialog. It takes one answer for each message: its buttons go dead the moment it begins to close.</summary>
-public sealed class DialogueBox : Component
+public sealed class DialogueBox : MessagePanelView
 {
     private readonly IDialogSupport _support;
     private readonly DialogLayout _view;
@@ -13,28 +13,47 @@ public sealed class DialogueBox : Component
         _support = support;
         _view = new DialogLayout(this);
         _view.Root.Attach(this);
-        _view.Root.Panel.OverlayPanel!.Clicked.Subscribe(this, OnOverlayClicked);
+        GetOverlayPanelButton().Clicked.Subscribe(this, OnOverlayClicked);
     }
-
-    public PanelMessageDto? PanelMessageData { get; private set; }
 
     /// <summary>The dialog does not start the advert itself; whoever makes the dialog wires that to this button.</summary>
     public PillButton RewardVideoButton => _view.RewardVideo;
 
     /// <summary>Opens the dialog with this message, or replaces what it shows if it is open.</summary>
-    public void SetData(PanelMessageDto message)
+    public override void SetData(PanelMessageDto message)
     {
         _view.Root.Open();
         _awaitingAdvert?.Stop();
-        PanelMessageData = message;
+        base.SetData(message);
         _buttons = DialogButtons.For(message);
         _view.Root.Panel.CanCloseWithEscapeButton = message.canCloseWithEscapeButton;
-        _view.Frame.Title = message.title ?? "";
-        _view.Message.Text = message.message ?? "";
-        _view.Image.Art = ImageOf(message);
-        _view.Image.Active = _view.Image.Art is not null;
+        SetTitle(message.title ?? "");
+        SetMessage(message.message);
+        ShowImage(message.image ?? FindImage(message.image_url));
         ShowButtons();
     }
+
+    public void SetTitle(string text) => _view.Frame.Title = text;
+
+    public void ShowTitlePanel() => _view.Frame.ShowsTitle = true;
+
+    public void HideTitlePanel() => _view.Frame.ShowsTitle = false;
+
+    public void SetMessage(string? text, float? fontSize = null)
+    {
+        _view.Message.Text = text ?? "";
+        _view.Message.Style = TextStyles.Message with { Size = fontSize ?? TextStyles.Message.Size };
+    }
+
+    public void ClearItemImage() => ShowImage(null);
+
+    public Button GetOverlayPanelButton() => _view.Root.Panel.OverlayPanel!;
+
+    public void ShowOverlayPanel(bool show, byte opacity) =>
+        GetOverlayPanelButton().Backed(new Box(Palette.Black.WithAlpha(opacity))).Active = show;
+
+    /// <summary>From now on the buttons only close the dialog.</summary>
+    public void ClearButtonActions() => _buttons = new();
 
     public void OnPositiveButtonClicked() => Answer(_buttons.Positive);
 
@@ -42,7 +61,11 @@ public sealed class DialogueBox : Component
 
     public void OnNeutralButtonClicked() => Answer(_buttons.Neutral);
 
-    public void CloseButtonClicked() => Answer(_buttons.Neutral + _buttons.Dismissed);
+    public void CloseButtonClicked() => CloseThePanel(directCloseButtonClicked: true);
+
+    /// <summary>Closes the dialog unanswered.</summary>
+    public void CloseThePanel(bool directCloseButtonClicked) =>
+        Answer(_buttons.Neutral + (directCloseButtonClicked ? _buttons.Dismissed : null) + _buttons.Unanswered);
 
     public void ClosePanelOnAdClickIfAdsAvailable()
     {
@@ -66,8 +89,10 @@ public sealed class DialogueBox : Component
 
     private static void Show(PillButton button, string? text) => (button.Active, button.Text) = (text is not null, text ?? "");
 
-    private Art? ImageOf(PanelMessageDto message) =>
-        message.image ?? (string.IsNullOrEmpty(message.image_url) ? null : _support.FindImage(message.image_url) ?? Pictures.Icon("cards"));
+    private Art? FindImage(string? identifier) =>
+        string.IsNullOrEmpty(identifier) ? null : _support.FindImage(identifier) ?? DialogLayout.DefaultSprite;
+
+    private void ShowImage(Art? image) => (_view.Image.Art, _view.Image.Active) = (image, image is not null);
 
     private void ShowButtons()
     {
@@ -95,6 +120,11 @@ public sealed class DialogueBox : Component
     // Closing comes first, so that an answer may open this dialog again with another message.
     private void Answer(Action? action)
     {
+        if (!_view.Root.IsOpen)
+        {
+            return;
+        }
+
         if (!_buttons.StaysOpen)
         {
             _view.Root.Close();

@@ -1,6 +1,6 @@
 namespace Zelvik.Game.Look.Panels;
 
-/// <summary>A panel's box: content under a title ribbon, with a close button on the corner. Content can be 560 high at most.</summary>
+/// <summary>A panel's box: a title ribbon, a close button on the corner, and content that is 560 high at most.</summary>
 public sealed class Frame : Node
 {
     private readonly Label _ribbon;
@@ -21,15 +21,21 @@ public sealed class Frame : Node
     public string Title
     {
         get => _ribbon.Text;
+        set => (_ribbon.Text, ShowsTitle) = (value, value.Length > 0);
+    }
+
+    public bool ShowsTitle
+    {
+        get => _ribbon.Active;
         set
         {
-            (_ribbon.Text, _ribbon.Active) = (value, value.Length > 0);
-            this.Padded(28, _ribbon.Active ? 52 : 28, 28, 26);
+            _ribbon.Active = value;
+            this.Padded(28, value ? 52 : 28, 28, 26);
         }
     }
 
     /// <summary>A title on its golden banner, also for use without a frame.</summary>
     public static Label Ribbon(string title) =>
-        new Label(title, TextStyles.Title with { Size = 27, Color = Palette.Ink })
+        new Label(title, TextStyles.Ribbon)
             .High(54).AtLeast(320).AtMost(560).Padded(RibbonArt.TailWidth + Space.L, 0).Backed(new RibbonArt());
 }

@@ -39,11 +39,13 @@ internal sealed class PanelAnimator(Node body, Node? overlay)
                 done();
                 return;
             case AnimationAction.fadeInOut:
+                body.Position = Vector2.Zero;
                 body.FadeTo(0, time).InRealTime().OnComplete(done);
                 break;
             case AnimationAction.popUp or AnimationAction.popIn:
                 body.FadeTo(0, overlay is null ? time : time / 2.5f).InRealTime();
                 time = overlay is null ? time : time / 2;
+                body.MoveTo(Vector2.Zero, time).InRealTime();
                 body.ScaleTo(kind == AnimationAction.popUp ? 2 : 0, time).Eased(ease).InRealTime().OnComplete(done);
                 break;
             default:

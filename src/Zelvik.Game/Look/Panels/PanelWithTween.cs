@@ -12,7 +12,7 @@ public sealed class PanelWithTween(Node body, Button? overlayPanel = null) : Com
 
     public AnimationAction OpenAnimation { get; set; } = AnimationAction.popUp;
 
-    public AnimationAction CloseAnimation { get; set; } = AnimationAction.popIn;
+    public AnimationAction CloseAnimation { get; set; } = AnimationAction.popUp;
 
     public Ease OpeningEase { get; set; } = Ease.OutBack;
 
@@ -55,7 +55,16 @@ public sealed class PanelWithTween(Node body, Button? overlayPanel = null) : Com
 
     public void CloseThisPanel(int index)
     {
-        if (index == _index && CanCloseWithEscapeButton)
+        if (index != _index || !CanCloseWithEscapeButton)
+        {
+            return;
+        }
+
+        if (IsClosing)
+        {
+            HideOrDestroy();
+        }
+        else
         {
             ClosedWithButtonClick();
         }
@@ -98,6 +107,10 @@ public sealed class PanelWithTween(Node body, Button? overlayPanel = null) : Com
         }
 
         _animator.Open(OpenAnimation, AnimationTime, OpeningEase);
+
+        // The second half of a double click must not dismiss what the first half opened.
+        overlayPanel?.Interactable = false;
+        WhileEnabled.After(AnimationTime, () => overlayPanel?.Interactable = true, Clock.Real);
     }
 
     protected override void OnDisable()

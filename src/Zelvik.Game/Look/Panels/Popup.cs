@@ -1,9 +1,9 @@
 namespace Zelvik.Game.Look.Panels;
 
-/// <summary>A panel over a dimmed screen that takes all input. It starts hidden and animates whenever it is made active.</summary>
+/// <summary>A panel over a dimmed screen that takes all input. It starts hidden and animates when made active.</summary>
 public class Popup : Node
 {
-    /// <summary>A popup in the standard frame. Its close button calls <paramref name="onClose"/>, or else just closes it.</summary>
+    /// <summary>A popup in the standard frame. Its close button calls <paramref name="onClose"/>, or else closes it.</summary>
     public Popup(string title, Node content, Action? onClose = null)
     {
         Name = title;
@@ -38,6 +38,6 @@ public class Popup : Node
     {
         this.Fill().Sorted(Layer.Panel).Hidden();
         var overlay = dimmed ? Add(new Button(null).Fill().Backed(Surfaces.Scrim)) : null;
-        return Attach(new PanelWithTween(Add(Stack(content).Fill()), overlay));
+        return Attach(new PanelWithTween(Add(Stack(content).Fill()), overlay) { CloseAnimation = AnimationAction.popIn });
     }
 }

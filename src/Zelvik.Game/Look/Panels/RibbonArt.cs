@@ -24,15 +24,22 @@ internal sealed record RibbonArt : Art
 
         canvas.Save();
         canvas.Translate(TailWidth, 0);
-        var band = Surfaces.Solid(Tone.Gold) with { Radius = 7, Shadow = Surfaces.Lifted, Border = Palette.GoldLight, BorderWidth = 1.5f };
+        var band = Surfaces.Solid(Tone.Gold) with
+        {
+            Radius = 7,
+            Shadow = Surfaces.Lifted,
+            Border = Palette.GoldLight,
+            BorderWidth = 1.5f,
+        };
         band.Paint(canvas, size with { X = size.X - (2 * TailWidth) });
         canvas.Restore();
     }
 
     private static void PaintTail(SKCanvas canvas, float height)
     {
-        var (inner, bottom) = (TailWidth + Fold, height + Drop);
-        Fill(canvas, Palette.GoldDark.Mix(Palette.Crimson, 0.18f), new(0, Drop + 4), new(inner, Drop + 4), new(inner, bottom), new(0, bottom), new(Fold, (Drop + 4 + bottom) / 2));
+        var (inner, top, bottom) = (TailWidth + Fold, Drop + 4, height + Drop);
+        Fill(canvas, Palette.GoldDark.Mix(Palette.Crimson, 0.18f),
+            new(0, top), new(inner, top), new(inner, bottom), new(0, bottom), new(Fold, (top + bottom) / 2));
         Fill(canvas, Palette.WoodLight, new(TailWidth + 2, height - 2), new(inner, height - 2), new(inner, bottom));
     }
 

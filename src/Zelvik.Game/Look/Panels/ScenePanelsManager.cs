@@ -1,14 +1,12 @@
 namespace Zelvik.Game.Look.Panels;
 
 /// <summary>Numbers a scene's open panels and owns the back key, which asks for the exit panel when none is open.</summary>
-public sealed class ScenePanelsManager : Component
+public sealed class ScenePanelsManager : Singleton<ScenePanelsManager>
 {
     private readonly List<int> _openPanelIndexList = [];
     private bool _exitPanelIsOpen;
 
     private int CurrentPanelIndex => _openPanelIndexList.LastOrDefault();
-
-    public static ScenePanelsManager? GetInstance() => App.Find<ScenePanelsManager>();
 
     public int GetMyIndex()
     {

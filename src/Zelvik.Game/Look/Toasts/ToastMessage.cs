@@ -13,11 +13,12 @@ public sealed class ToastMessage(Func<string, Art?> findImage) : Singleton<Toast
         _lastShowingToastPanel?.CloseIfOpen();
         if (!_hiddenViews.TryDequeue(out var view))
         {
-            view = new ToastNotificationPanel(_hiddenViews.Enqueue);
+            view = ToastLayout.Build($"Toast {Node.Children.Count}");
             Node.Add(view.Node);
         }
 
         _lastShowingToastPanel = view;
-        view.ShowNotification(message, iconSprite ?? (toastType == ToastType.normal ? null : findImage(toastType.ToString())));
+        var icon = iconSprite ?? (toastType == ToastType.normal ? null : findImage(toastType.ToString()));
+        view.ShowNotification(message, icon, _hiddenViews.Enqueue);
     }
 }

@@ -1,34 +1,26 @@
 namespace Zelvik.Game.Look.Toasts;
 
 /// <summary>One toast. It reports itself free only once it is hidden, not while it is still fading.</summary>
-public sealed class ToastNotificationPanel : Component
+public sealed class ToastNotificationPanel(string identifier, Sprite icon, Label messageText) : Component
 {
     private const float CloseTimeOut = 3;
 
-    private readonly Action<ToastNotificationPanel> _onHidden;
-    private readonly Sprite _icon = Widgets.Picture(null, 30);
-    private readonly Label _messageText = Texts.Strong();
-    private readonly Popup _popup;
+    private Action<ToastNotificationPanel>? _onCloseAction;
 
-    public ToastNotificationPanel(Action<ToastNotificationPanel> onHidden)
-    {
-        _onHidden = onHidden;
-        var capsule = Row(Space.M * 0.75f, _icon, _messageText).High(56).AtMost(1100).Padded(Space.L, 0).At(Anchors.Top, y: 92)
-            .Backed(Surfaces.Panel with { Radius = Box.Round, Shadow = Surfaces.Lifted });
-        _popup = new Popup(capsule, dimmed: false).Animated(AnimationAction.fadeInOut, AnimationAction.fadeInOut);
-        _popup.Panel.IgnorePanelController = true;
-        _popup.Named("Toast").Sorted(Layer.Toast).Attach(this);
-    }
+    public string Identifier => identifier;
 
-    public void ShowNotification(string message, Art? iconSprite)
+    private Popup Popup => (Popup)Node;
+
+    public void ShowNotification(string message, Art? iconSprite, Action<ToastNotificationPanel> onClose)
     {
-        _messageText.Text = message;
-        (_icon.Art, _icon.Active) = (iconSprite, iconSprite is not null);
-        _popup.Open();
+        messageText.Text = message;
+        (icon.Art, icon.Active) = (iconSprite, iconSprite is not null);
+        Popup.Open();
+        _onCloseAction = onClose;
         WhileEnabled.After(CloseTimeOut, CloseIfOpen);
     }
 
-    public void CloseIfOpen() => _popup.Close();
+    public void CloseIfOpen() => Popup.Close();
 
-    protected override void OnDisable() => _onHidden(this);
+    protected override void OnDisable() => _onCloseAction?.Invoke(this);
 }

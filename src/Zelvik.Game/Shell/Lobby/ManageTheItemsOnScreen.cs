@@ -27,6 +27,11 @@ public sealed class ManageTheItemsOnScreen(Func<bool> isDailyRewardWaiting) : Si
 
     public float HorizontalDistanceAvoidable { get; init; } = 1;
 
+    /// <summary>The width between the first two markers and the height between the next two.</summary>
+    public static Vector2 GetDistanceXY(IReadOnlyList<Node> markers) => new(
+        Vector2.Distance(markers[0].CanvasPosition, markers[1].CanvasPosition),
+        Vector2.Distance(markers[2].CanvasPosition, markers[3].CanvasPosition));
+
     public void RearrangeTheMiddleItems()
     {
         var (flexible, height) = (FlexibleBottomItem.Size, Node.Size.Y);

@@ -5,23 +5,17 @@ public sealed class GameUpdateHelper(TolvaneOfflinePluginsHelper helper) : Compo
 {
     public static void UpdateApp() => Links.OpenStore();
 
-    protected override void OnStart()
-    {
-        if (!TolvaneConstants.UpdateAsked)
-        {
-            GiveUpdateActionOrContinueLogin(helper.GetUpdateRequirement(), helper.GetUpdateData());
-        }
-    }
-
-    private static void GiveUpdateActionOrContinueLogin(EUpdateType required, UpdateData? texts)
+    /// <param name="after">Runs when there is no update, or the player puts it off.</param>
+    public void GiveUpdateActionOrContinueLogin(EUpdateType updateTypeRequired, Action after)
     {
         TolvaneConstants.UpdateAsked = true;
-        if (required == EUpdateType.noUpgrade)
+        if (updateTypeRequired == EUpdateType.noUpgrade)
         {
+            after();
             return;
         }
 
-        var canWait = required == EUpdateType.lightUpgrade;
+        var (texts, canWait) = (helper.GetUpdateData(), updateTypeRequired == EUpdateType.lightUpgrade);
         MessagePanelsHandler.GetInstance()?.ShowMessageInPanel(new UpdatePanelMessage
         {
             title = (texts?.title).Or("Update"),
@@ -29,9 +23,26 @@ public sealed class GameUpdateHelper(TolvaneOfflinePluginsHelper helper) : Compo
             positiveButtonText = (texts?.updateButtonText).Or("Update Now"),
             positiveAction = UpdateApp,
             negativeButtonText = (texts?.updateLaterButtonText).Or("Update Later"),
-            negativeAction = canWait ? () => PrintLog.Log("Light upgrade selected") : null,
+            negativeAction = canWait ? after : null,
             canCloseWithEscapeButton = canWait,
             useOnlyGivenButtonClicks = !canWait,
+        });
+    }
+
+    protected override void OnStart()
+    {
+        if (TolvaneConstants.UpdateAsked)
+        {
+            return;
+        }
+
+        var required = helper.GetUpdateRequirement();
+        GiveUpdateActionOrContinueLogin(required, () =>
+        {
+            if (required == EUpdateType.lightUpgrade)
+            {
+                PrintLog.Log("Light upgrade selected");
+            }
         });
     }
 }

@@ -15,13 +15,17 @@ public sealed class TolvaneOfflinePluginsHelper : Singleton<TolvaneOfflinePlugin
 {
     private const string Key_firstTime_login = "Key_first_time_login";
     private const string Key_firstTime_login_to_collect = "Key_first_time_login_collected";
+    private const string Key_delay_info_check = "delay_player_info_check";
     private const float AvatarCheckDelay = 2;
 
     private UpdateData? _updateData;
+    private int _welcomeOffered;
     private bool _firstTimeCalled = true;
 
     /// <summary>Raised with the welcome coins once they have arrived.</summary>
     public Signal<int> OnFirstCoinCollected { get; } = new();
+
+    public bool OldDataChecked { get; private set; }
 
     private static int PendingWelcome
     {
@@ -39,6 +43,26 @@ public sealed class TolvaneOfflinePluginsHelper : Singleton<TolvaneOfflinePlugin
         }
     }
 
+    public static void SetRateFrequency(RateFrequency? frequency)
+    {
+        if (frequency?.ratePanelFrequency is null)
+        {
+            ReportsLog.CrashExceptionLog("Failed to parse update data: there is no rate frequency");
+            return;
+        }
+
+        RateGameScript.RateFrequencyList = frequency.ratePanelFrequency;
+        RateGameScript.DaysBeforeDisplayingRatePanel = frequency.rateGapDays;
+    }
+
+    public static void AvatarSelectionChanged(AvatarData avatar) => Profile.SetAvatar(avatar.id, avatar.avatarSprite);
+
+    public void OnRemoteDataObtained()
+    {
+        SetUpdateData(RemoteConfigHelper.AppUpdate);
+        SetRateFrequency(RemoteConfigHelper.RateFrequencyData);
+    }
+
     public UpdateData? GetUpdateData() => _updateData;
 
     public void SetUpdateData(UpdateData? data) => _updateData = data ?? _updateData;
@@ -51,7 +75,7 @@ public sealed class TolvaneOfflinePluginsHelper : Singleton<TolvaneOfflinePlugin
     };
 
     /// <summary>
-    /// Presents a new player's starting coins as a gift. Until they are collected, every visit offers them again.
+    /// Presents a new player's starting coins as a gift, once on each visit until they are collected.
     /// </summary>
     public void GiveFirstTimeLogin()
     {
@@ -61,27 +85,72 @@ public sealed class TolvaneOfflinePluginsHelper : Singleton<TolvaneOfflinePlugin
         }
 
         App.Prefs.SetInt(Key_firstTime_login, 0);
-        if (PendingWelcome is > 0 and var pending)
+        if (_welcomeOffered == 0 && PendingWelcome is > 0 and var pending)
         {
+            _welcomeOffered = pending;
             var gift = OwedRewards.OweApart(ECurrency.coin, pending, remaining => PendingWelcome = (int)remaining);
             RewardCollectingScript.ShowPanelToCollectCurrency(gift, new()
             {
                 Heading = "Welcome!",
                 Title = Images.GetImage(TolvaneConstants.Names.WelcomeSprite),
-                OnCollected = () => OnFirstCoinCollected.Raise(pending),
+                OnCollected = SuccessFirstReward,
             });
         }
+    }
+
+    /// <summary>The pending amount has gone by now: it falls with each coin that arrives.</summary>
+    public void SuccessFirstReward()
+    {
+        if (_welcomeOffered > 0)
+        {
+            OnFirstCoinCollected.Raise(_welcomeOffered);
+            _welcomeOffered = 0;
+        }
+    }
+
+    public void DelayCheckPlayerInfo()
+    {
+        var token = TaskCancellation.New(Key_delay_info_check);
+        token.Register(After(AvatarCheckDelay, () => RefreshPlayerData(Profile.GetProfileData())).Stop);
+    }
+
+    public void ProfileUpdated(ProfileFullData playerData) => RefreshPlayerData(playerData);
+
+    /// <summary>Sees to it that an avatar is selected, and the first time also that the profile shows it.</summary>
+    public void RefreshPlayerData(ProfileFullData playerData)
+    {
+        OldDataChecked = true;
+        if (Avatars.GetSelectedAvatar() is null)
+        {
+            Avatars.SetDefaultAvatarInUse();
+        }
+
+        if (_firstTimeCalled && Avatars.GetSelectedAvatar() is { } avatar
+            && (Profile.MySprite is null || avatar.id != playerData.avatar))
+        {
+            _firstTimeCalled = false;
+            AvatarSelectionChanged(avatar);
+        }
+    }
+
+    /// <summary>Whether anything was carried over. The lobby has no older data of its own.</summary>
+    public bool TransferOldDataToNew()
+    {
+        OldDataChecked = true;
+        return false;
     }
 
     protected override void OnStart()
     {
         Listen(RemoteConfigController.OnRemoteConfigUpdated, OnRemoteDataObtained);
         OnRemoteDataObtained();
-        Listen(Profile.OnPlayerInfoUpdated, RefreshPlayerData);
+        Listen(Profile.OnPlayerInfoUpdated, ProfileUpdated);
         Listen(Avatars.OnAvatarSelected, AvatarSelectionChanged);
         TolvaneOfflinePlugins.Init();
-        After(AvatarCheckDelay, () => RefreshPlayerData(Profile.GetProfileData()));
+        DelayCheckPlayerInfo();
     }
+
+    protected override void OnDestroy() => TaskCancellation.CancelTheToken(Key_delay_info_check);
 
     private static void TakeStartingCoins()
     {
@@ -94,41 +163,6 @@ public sealed class TolvaneOfflinePluginsHelper : Singleton<TolvaneOfflinePlugin
         {
             // Adding nothing ends the new player's state, in which the balance is shown as 0.
             Currency.IncreaseCurrency(ECurrency.coin, 0);
-        }
-    }
-
-    private static void SetRateFrequency(RateFrequency? frequency)
-    {
-        if (frequency?.ratePanelFrequency is null)
-        {
-            ReportsLog.CrashExceptionLog("Failed to parse update data: there is no rate frequency");
-            return;
-        }
-
-        RateGameScript.RateFrequencyList = frequency.ratePanelFrequency;
-        RateGameScript.DaysBeforeDisplayingRatePanel = frequency.rateGapDays;
-    }
-
-    private static void AvatarSelectionChanged(AvatarData avatar) => Profile.SetAvatar(avatar.id, avatar.avatarSprite);
-
-    private void OnRemoteDataObtained()
-    {
-        SetUpdateData(RemoteConfigHelper.AppUpdate);
-        SetRateFrequency(RemoteConfigHelper.RateFrequencyData);
-    }
-
-    private void RefreshPlayerData(ProfileFullData playerData)
-    {
-        if (Avatars.GetSelectedAvatar() is null)
-        {
-            Avatars.SetDefaultAvatarInUse();
-        }
-
-        if (_firstTimeCalled && Avatars.GetSelectedAvatar() is { } avatar
-            && (Profile.MySprite is null || avatar.id != playerData.avatar))
-        {
-            _firstTimeCalled = false;
-            AvatarSelectionChanged(avatar);
         }
     }
 }

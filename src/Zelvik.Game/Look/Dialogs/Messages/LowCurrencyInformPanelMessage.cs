@@ -1,4 +1,4 @@
 namespace Zelvik.Game.Look.Dialogs.Messages;
 
 /// <summary>A notice of a low balance, whose button reads "Buy More".</summary>
-public sealed class LowCurrencyInformPanelMessage : InformativePanelMessage;
+public sealed class LowCurrencyInformPanelMessage : OneAnswerPanelMessage;

@@ -15,7 +15,7 @@ internal static class EffectsDemo
                 .With(new ScaleUpDown { AnimateUpDown = true, HeightToMove = 20 })),
             Exhibit.Of("Sparkles", "Wherever you click", Widgets.Icon("sparkle", 88)));
         return new Popup("Effects", Column(Space.M, exhibits, Buttons.Primary("Play again", Replay)))
-            .With(new OnTouchParticle(Sparkles));
+            .With(new onTouchParticle(Sparkles));
 
         void Replay()
         {

@@ -1,7 +1,7 @@
 namespace Zelvik.Game.Foundation.Effects;
 
 /// <summary>Sets off a burst of particles wherever the pointer goes down.</summary>
-public sealed class OnTouchParticle(Func<Particles> onTouchParticleEffect, int count = 10) : Component
+public sealed class onTouchParticle(Func<Particles> onTouchParticleEffect, int count = 10) : Component
 {
     private const int SortingOrder = 1000;
     private const float BurstSeconds = 2;
