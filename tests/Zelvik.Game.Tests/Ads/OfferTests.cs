@@ -72,6 +72,17 @@ public sealed class OfferTests : AdvertTest
     }
 
     [Fact]
+    public void AButtonThatHasStoppedListeningPaysNothing()
+    {
+        ShowButton().Tap("Get 2500 coins").Visible().First(node => node.Name == "Offer").Get<RewardedAdButton>()!
+            .UnSubscribeFromAds();
+
+        Game.WatchAdvert().Wait(4);
+
+        Assert.Equal(0, Gain);
+    }
+
+    [Fact]
     public void ADialogsAdvertPaysTheCurrencyOnOfferAndClosesIt()
     {
         var gems = Gems + Ads.GetAdRule().GetCurrencyForAdReward(ECurrency.gem);

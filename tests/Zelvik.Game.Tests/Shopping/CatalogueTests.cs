@@ -30,6 +30,17 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void APaymentIsStillGrantedAfterTheListenersHaveBeenRemoved()
+    {
+        using var game = Start(new() { DelaySeconds = 1 }).OpenShop().Buy("Traveller's Pack");
+
+        Shop.RemoveListeners();
+
+        Assert.DoesNotContain("Purchase Success!", game.Wait(1.5f).Texts());
+        Assert.Equal((15_000, 20), game.Relaunch().Balances());
+    }
+
+    [Fact]
     public void ARefetchHandsOnTheLatestListButTheCatalogueStays()
     {
         using var game = new TestGame();

@@ -40,6 +40,14 @@ public sealed class TolvanePluginsManager(string configFile = "data/TolvanePlugi
 
     public bool FetchConfigFile() => Assets.Exists(configFile) && Json.TryRead(Assets.ReadText(configFile), out _config);
 
+    protected override void OnDestroy()
+    {
+        if (_config is { AssetDownload: true })
+        {
+            AssetDeliveryTolvane.RemoveAllListenerAndOperations();
+        }
+    }
+
     private static void StartModules(TolvanePluginOfflineConfig config)
     {
         (bool IsOn, Action Start)[] modules =
