@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using Zelvik.Engine;
 using Zelvik.Engine.Scenes;
 using Zelvik.Engine.Signals;
@@ -31,6 +33,16 @@ public sealed class ArchitectureTests
     }
 
     [Theory]
+    [InlineData("Foundation", "Foundation")]
+    [InlineData("Look", "Foundation|Look")]
+    public void TheLowestFoldersImportNothingFromAbove(string folder, string allowed)
+    {
+        var files = Directory.GetFiles(Path.Combine(GameSources(), folder), "*.cs", SearchOption.AllDirectories);
+
+        Assert.DoesNotContain(files, file => Regex.IsMatch(File.ReadAllText(file), $@"Zelvik\.Game\.(?!{allowed})"));
+    }
+
+    [Theory]
     [MemberData(nameof(Projects))]
     public void NoStaticFieldCanChange(string project)
     {
@@ -57,6 +69,9 @@ public sealed class ArchitectureTests
 
         Assert.Empty(MembersCalledBy(project).Intersect(forbidden));
     }
+
+    private static string GameSources([CallerFilePath] string here = "") =>
+        Path.GetFullPath("../../src/Zelvik.Game", Path.GetDirectoryName(here)!);
 
     private static bool IsGenerated(Type type) => type.FullName!.Contains('<');
 

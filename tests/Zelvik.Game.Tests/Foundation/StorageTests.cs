@@ -76,5 +76,27 @@ public sealed class StorageTests : IDisposable
         Assert.Null(table["momo"]);
     }
 
+    [Fact]
+    public void A_record_is_cast_by_its_member_names()
+    {
+        var error = CastHelper<Refusal, APIServerErrorDto>.ToSecondClass(new(404, "Not found", ["id"]));
+
+        Assert.Equal(("Not found", "id"), (error.message, error.errors.Single()));
+    }
+
+    [Fact]
+    public void An_array_gains_a_last_element_and_loses_a_first_occurrence()
+    {
+        string[]? menu = ["tea", "momo"];
+
+        ArrayHelper<string>.Add(ref menu, "tea");
+        ArrayHelper<string>.Add(ref menu, null);
+        ArrayHelper<string>.Remove(ref menu, "tea");
+
+        Assert.Equal(["momo", "tea"], menu!);
+    }
+
+    public sealed record Refusal(int status, string message, string[] errors);
+
     public sealed record Item(string name, int count);
 }

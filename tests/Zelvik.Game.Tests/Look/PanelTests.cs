@@ -63,6 +63,23 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void ACloserWaitsItsFullTimeOnEachOpeningWhileTheGameIsStopped()
+    {
+        _game.App.Time.Scale = 0;
+        var popup = NewPopup();
+        popup.Attach(new PanelCloser(popup.Panel));
+        popup.Open();
+        _game.Wait(0.7f);
+        popup.Close();
+        popup.Open();
+
+        _game.Wait(0.9f);
+        Assert.True(popup.IsOpen);
+        _game.Wait(0.5f);
+        Assert.False(popup.Active);
+    }
+
+    [Fact]
     public void DestroyingAPanelLeavesOtherTweensRunning()
     {
         var coin = _game.Show(new Node());
