@@ -41,6 +41,18 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void Each_tier_of_an_achievement_pays_more_coins_than_the_last()
+    {
+        using var game = new TestGame();
+
+        foreach (var kind in Achievements.GetAllAchievementsData().GroupBy(achievement => achievement.unlockCondition.identifier))
+        {
+            var coins = kind.OrderBy(tier => tier.unlockCondition.valueToUnlock).Select(tier => tier.rewards[0].amount).ToList();
+            Assert.Equal(coins.Distinct().Order(), coins);
+        }
+    }
+
+    [Fact]
     public void A_replaced_picture_keeps_its_thumbnail()
     {
         using var game = new TestGame();
@@ -52,6 +64,21 @@ public sealed class CatalogueTests
         Images.ReplaceImage("Pack", sharp);
 
         Assert.Equal((sharp, small, null), (Images.GetImage("pack"), Images.GetImage("pack", true), Images.GetImage("Pack")));
+    }
+
+    [Fact]
+    public void The_catalogue_announces_only_real_changes_and_only_when_asked()
+    {
+        using var game = new TestGame();
+        var (announced, item) = (0, new ImageItem("pack", [new SvgArt("plain")]));
+        Images.OnImagesLoaded.Subscribe(game.App, () => announced++);
+
+        Images.AddOrReplaceItem(item, inform: false);
+        Images.AddImageItem(item with { sprites = [] }, inform: true);
+        Assert.Single(Images.GetImages("pack"));
+        Images.RemoveImageItem(item, inform: true);
+
+        Assert.Equal((1, null), (announced, Images.GetImage("pack")));
     }
 
     [Fact]
@@ -90,6 +117,29 @@ public sealed class CatalogueTests
         var avatars = new AvatarDataListObj { avatarSprites = ["a", "", "c"], avatarNames = ["Asha", ""] }.RefreshList();
 
         Assert.Equal([("avatar-0", "Asha"), ("avatar-2", "avatar-2")], avatars.Select(avatar => (avatar.id, avatar.name)));
+    }
+
+    [Fact]
+    public void A_merged_inventory_locks_new_items_until_their_goal_is_met_and_survives_a_bad_text()
+    {
+        using var game = new TestGame();
+        Inventory.AddOrUpdateInventory("[{");
+        Inventory.AddOrUpdateInventory("""
+            [{"identifier":"bell","category":{"identifier":"charm"},"unlockCondition":{"identifier":"wins","valueToUnlock":2}}]
+            """);
+        var bell = Assert.Single(Inventory.GetInventoryDataOfACategory("charm")!);
+
+        Inventory.IncreaseUnlockValue(bell, "wins");
+        Inventory.IncreaseUnlockValue(bell, "losses");
+        Assert.True(bell.isLock);
+        Inventory.IncreaseUnlockValue(bell, "wins");
+        Assert.False(bell.isLock);
+
+        Inventory.AddInventoryList([new() { identifier = "bell", title = "Twin" }]);
+        Inventory.ReplaceInventory(new() { identifier = "bell", title = "Brass", category = bell.category }, inform: false);
+        Assert.Equal("Brass", Inventory.GetData("bell")?.title);
+        Inventory.RemoveFromInventory(Inventory.GetData("bell")!);
+        Assert.DoesNotContain("charm", Inventory.GetCategories());
     }
 
     [Fact]

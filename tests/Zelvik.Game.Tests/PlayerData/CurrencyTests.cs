@@ -53,6 +53,21 @@ public sealed class CurrencyTests
     }
 
     [Fact]
+    public void Listeners_hear_a_refresh_and_a_change_of_the_animation_state()
+    {
+        using var game = new TestGame();
+        List<string> heard = [];
+        Currency.OnCurrencyUpdated.Subscribe(game.App, (identifier, balance) => heard.Add($"{identifier} {balance}"));
+        Currency.OnAnimateStatusChange.Subscribe(game.App, canAnimate => heard.Add($"{canAnimate}"));
+        game.App.Prefs.SetLong("gem", 4);
+
+        game.App.Get<CurrencyManager>().RefreshCurrenciesValues();
+        Currency.SetCurrencyAnimateState(false);
+
+        Assert.Equal(["coin 5000", "gem 4", "none 0", "False"], heard);
+    }
+
+    [Fact]
     public void Each_counter_follows_its_own_balance_and_opens_the_shop()
     {
         using var game = new TestGame();

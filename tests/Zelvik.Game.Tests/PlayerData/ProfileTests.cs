@@ -97,6 +97,19 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void The_chip_follows_the_level_and_the_progress_inside_it()
+    {
+        using var game = new TestGame();
+        var chip = game.Show(ProfileChipLayout.Build(null));
+
+        Profile.IncreasePlayerStats(EPlayerStats.xp, 50);
+        chip.GetAll<PlayerStatsUpdater>().Single().UpdateValue("games_won", 9);
+
+        Assert.Contains("3", game.Wait(0.5f).Texts());
+        Assert.Equal(0.25f, game.Visible().OfType<ProgressBar>().Single().Value);
+    }
+
+    [Fact]
     public void The_statistics_panel_lists_each_mode_and_the_total()
     {
         using var game = new TestGame();

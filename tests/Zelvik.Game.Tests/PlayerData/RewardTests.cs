@@ -100,6 +100,7 @@ public sealed class RewardTests
         var script = RewardCollectingScript.GetInstance()!;
         script.ShowOverlayPanel(true);
         script.ShowCurrencyUI(ECurrency.gem, true);
+        script.ShowDefaultXpUI(true);
 
         RewardCollectingScript.CollectCurrency(77, ECurrency.gem);
         Assert.Equal((false, true), (game.Wait(3).CanTap("Beneath"), game.Shows("77")));
@@ -107,6 +108,7 @@ public sealed class RewardTests
         script.ShowCurrencyUI(ECurrency.gem, false);
 
         Assert.Equal((true, false), (game.Step().CanTap("Beneath"), game.Shows("77")));
+        Assert.True(game.Shows("Lv"));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Zelvik.Game.PlayerData.Goals.Lists;
 /// <summary>
 /// Lists what can be claimed, and the next goal of each kind. Without any achievements it asks for the download.
 /// </summary>
-public sealed class AchievementPanelComponents(ScrollView list, Node loading, Node noDataInfo, Action close)
+public sealed class AchievementPanelComponents(ScrollView list, Node loading, Node noDataInfo)
     : Singleton<AchievementPanelComponents>
 {
     private const string TimeOutName = "timeout_for_achievement_data_loading";
@@ -22,7 +22,7 @@ public sealed class AchievementPanelComponents(ScrollView list, Node loading, No
         return open.Where(achievement => !achievement.locked).Concat(nextGoals);
     }
 
-    public void ClosePanelAchievement() => close();
+    public void ClosePanelAchievement() => ((Popup)Node).Close();
 
     protected override void OnEnable() => DisplayAchievements();
 

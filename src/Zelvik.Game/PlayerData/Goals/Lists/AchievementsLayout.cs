@@ -14,17 +14,17 @@ public static class AchievementsLayout
         var noData = Nothing("No achievements to show right now.");
         var completed = Buttons.Plain("Completed", showCompleted).Compact().Wide(144);
         completed.Active = showCompleted is not null;
+        var panel = new AchievementPanelComponents(list, loading, noData);
         var content = Body(Stack(list, loading, noData), completed);
-        var popup = new Popup("Achievements", content);
-        return popup.With(new AchievementPanelComponents(list, loading, noData, popup.Close));
+        return new Popup("Achievements", content, panel.ClosePanelAchievement).With(panel);
     }
 
     public static Popup BuildCompleted()
     {
         var list = Widgets.Scroll(Grid(3, Space.S)).Fill();
         var noData = Nothing("Nothing here yet. Play a game to earn your first badge.");
-        var popup = new Popup("Completed", Body(Stack(list, noData)));
-        return popup.With(new CompletedAchievementDisplayer(list, noData, popup.Close));
+        var displayer = new CompletedAchievementDisplayer(list, noData);
+        return new Popup("Completed", Body(Stack(list, noData)), displayer.ClosePanelAchievement).With(displayer);
     }
 
     private static Column Body(Node list, params Node[] headerButtons)

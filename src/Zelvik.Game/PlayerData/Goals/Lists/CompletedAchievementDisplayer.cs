@@ -1,9 +1,9 @@
 namespace Zelvik.Game.PlayerData.Goals.Lists;
 
 /// <summary>Lists the achievements that have been reached, claimed or not, by rising target.</summary>
-public sealed class CompletedAchievementDisplayer(ScrollView list, Node noDataInfo, Action close) : Component
+public sealed class CompletedAchievementDisplayer(ScrollView list, Node noDataInfo) : Component
 {
-    public void ClosePanelAchievement() => close();
+    public void ClosePanelAchievement() => ((Popup)Node).Close();
 
     protected override void OnEnable() => DisplayAchievements();
 
