@@ -15,10 +15,7 @@ public sealed class InventoryManager
             Items.ForEach(item => item.Reset());
             prefs.SetInt(Key_Reset, 0);
         }
-        foreach (var stored in SavedList.Load<InventoryData>(KEY_Inventory_Data_store, "Failed to get the saved inventory data: "))
-        {
-            ReplaceOrAdd(stored);
-        }
+        SavedList.Load<InventoryData>(KEY_Inventory_Data_store, "Failed to get the saved inventory data: ").ForEach(ReplaceOrAdd);
         EquipDefaults();
     }
 
