@@ -34,6 +34,8 @@ public static class Palette
     public static readonly SKColor OnTurn = 0xFF00FF00;
     public static readonly SKColor Loss = 0xFFFF8790;
 
+    public static readonly SKColor CoinSpark = 0xFFFFEB04;
+    public static readonly SKColor GemSpark = 0xFFFF00FF;
     public static readonly SKColor LampGreen = 0xFF00FF00;
     public static readonly SKColor LampRed = 0xFFFF0000;
     public static readonly SKColor White = SKColors.White;

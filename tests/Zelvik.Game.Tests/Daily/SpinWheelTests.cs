@@ -75,6 +75,16 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
+    public void A_prize_that_has_been_seen_under_the_pointer_survives_a_crash()
+    {
+        using var game = Open(1, SureCoins).Tap("Spin").Tap("Free Spin").Wait(5.3f);
+        Assert.False(game.Shows("You Won!"));
+
+        game.Kill().Relaunch().Tap("Spin").Wait(1);
+        Assert.Equal((500, false), (Coins, game.CanTap("Free Spin")));
+    }
+
+    [Fact]
     public void A_free_spin_that_is_cut_short_is_neither_paid_nor_spent()
     {
         using var game = Open(1, SureCoins).Tap("Spin").Tap("Free Spin").Wait(2).Kill().Relaunch();

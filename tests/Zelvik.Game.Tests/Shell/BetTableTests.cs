@@ -24,7 +24,7 @@ public sealed class BetTableTests
     public void TablesAreListedCheapestFirst(int coins, bool online, string names)
     {
         using var game = TestGame.InLobby(coins, setup: new() { Settings = new() { Device = new() { Reachable = online } } });
-        var panel = game.Show(BetTableLayout.Build(Tables));
+        var panel = Show(game);
         panel.Open();
         game.Step();
         Assert.Equal(names, string.Join(' ', panel.Subtree().OfType<StakeCard>().Select(card => card.Name)));
@@ -38,7 +38,7 @@ public sealed class BetTableTests
     {
         using var game = TestGame.InLobby(
             coins, gems, setup: new() { Settings = new() { Device = new() { Reachable = false } } });
-        game.Show(BetTableLayout.Build(Tables)).Open();
+        Show(game).Open();
         game.Wait(0.5f).Tap("A").WaitUntil(() => refusal is null ? game.Scene == Lobbies.Table : game.Shows(refusal));
         Assert.Equal(((coins, gems), refusal is null ? 2 : 0), (Lobbies.Balances, ConstantsZelvik.GemsPerGame));
     }
@@ -70,6 +70,12 @@ public sealed class BetTableTests
         using var game = new TestGame(new() { Scene = DeveloperScene.Name, DevMode = devMode }).Tap("Coins and Levels").Wait(1);
         Array.ForEach(["minus", "plus", "plus", "Set Level"], control => game.Tap(game.Reachable(control)!));
         Assert.Equal(level, Profile.GetPlayerTotalStats(EPlayerStats.level));
+    }
+
+    private static Popup Show(TestGame game)
+    {
+        ConstantsZelvik.TableList = new([.. Tables]);
+        return game.Show(BetTableLayout.Build());
     }
 
     private sealed class Server(WebResult answer) : IWebClient

@@ -1,4 +1,5 @@
 using Zelvik.Game.PlayerData.Levels;
+using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Shell.Cities;
 using Zelvik.Game.Shell.LevelUps;
@@ -64,9 +65,37 @@ public sealed class LevelUpTests
     }
 
     [Fact]
-    public void ATesterCanSkipTheRemainingLevels()
+    public void TheScreenCanBeDrivenFromOutsideWithoutPaying()
     {
-        using var game = Lobbies.BackFromTheTable(lastLevel: 4, xp: 200, devMode: true).Tap("Skip").Wait(4);
+        using var game = Lobbies.BackFromTheTable(lastLevel: 4, xp: 200).WaitForText("240");
+        var (screen, icon) = (game.Find<LevelUpUIHandler>(), game.Find<RewardIconUI>());
+        screen.HideAllRewards();
+        Assert.False(game.Wait(1).Shows("240"));
+
+        icon.SetValues(icon.Reward! with { value = 777 });
+        screen.ShowAllRewards();
+        game.WaitForText("777");
+
+        screen.LevelUp(currentXp: 10, maxXp: 75, level: 30);
+        game.WaitForText("+65").Wait(2);
+        screen.ClosePanel();
+        Assert.Equal(((5000, 0), true), (Lobbies.Balances, game.Wait(1).CanTap("Profile")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATesterCanSkipTheRemainingLevels(bool whileCollecting)
+    {
+        using var game = Lobbies.BackFromTheTable(lastLevel: 4, xp: 200, devMode: true).Wait(0.5f);
+        var skip = (Button)game.Reachable("Skip")!;
+        if (whileCollecting)
+        {
+            game.WaitForText("240").Tap("Collect");
+        }
+
+        skip.Clicked.Raise();
+        game.Wait(4);
         Assert.Equal(((5240, 2), 6, false), (Lobbies.Balances, TolvaneConstants.LastLevel, game.Shows("Level Up!")));
     }
 

@@ -7,6 +7,9 @@ public class RewardIconUI(RewardTile tile) : Component
 {
     public RewardTile Tile => tile;
 
+    /// <summary>The level-up reward that it shows, if it is one.</summary>
+    public RewardDataForLevelUp? Reward { get; set; }
+
     /// <summary>An empty tile; place its node.</summary>
     public static RewardIconUI Create(float width = RewardTile.UsualWidth)
     {
@@ -21,6 +24,9 @@ public class RewardIconUI(RewardTile tile) : Component
         tile.Amount.Text = NumberFormatter.Amount(rewardAmount);
         tile.Colour(colour);
     }
+
+    public void SetValues(RewardDataForLevelUp reward) =>
+        SetValues(reward.rewardTypeData.name, reward.rewardTypeData.sprite, reward.rewardTypeData.ParticleColour, reward.value);
 
     public void Show(float duration) => tile.FadeTo(1, duration).InRealTime();
 

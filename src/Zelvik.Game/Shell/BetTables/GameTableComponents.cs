@@ -1,5 +1,6 @@
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shell.Choices;
 using Zelvik.Game.Shell.Cities;
 using Zelvik.Game.Shell.Lobby;
 using Zelvik.Game.Table.Pieces;
@@ -15,14 +16,13 @@ public sealed class GameTableComponents(GameTable table, StakeCard card, Action 
 
     private readonly BetPlaceDetails _details = card.Attach(new BetPlaceDetails(card));
 
+    public void SetTableName(string name) => card.Title = name.ToUpperInvariant();
+
+    public long GetMinCoins() => _details.GetMinCoins();
+
     public void UpdateValues() => _details.UpdateGameModeValue();
 
-    protected override void OnStart() => SetTableProperties();
-
-    private static void ShowShortage(Art picture, string title, string text, RewardAdTypeEnum reward) =>
-        App.Scenes.Current.Add(DialogComponents.OfferAdvert(picture, title, text, reward)).Sorted(Layer.Dialog).Open();
-
-    private void SetTableProperties()
+    public void SetTableProperties()
     {
         var unlocked = Profile.GetPlayerTotalStats(EPlayerStats.level) >= table.Level;
         _details.SetData(new(table.BetPerPoint, table.Level, table.GemsPerGame), _ => SelectTable(), unlocked);
@@ -32,6 +32,15 @@ public sealed class GameTableComponents(GameTable table, StakeCard card, Action 
         }
     }
 
+    protected override void OnStart()
+    {
+        SetTableProperties();
+        GameModeController.GetInstance()?.OnModeChanged.Subscribe(this, UpdateValues);
+    }
+
+    private static void ShowShortage(Art picture, string title, string text, RewardAdTypeEnum reward) =>
+        App.Scenes.Current.Add(DialogComponents.OfferAdvert(picture, title, text, reward)).Sorted(Layer.Dialog).Open();
+
     private void SelectTable()
     {
         if (_details.IsShownLocked || Math.Abs(Node.WorldPosition.X) > ReachInWorldUnits)
@@ -39,7 +48,7 @@ public sealed class GameTableComponents(GameTable table, StakeCard card, Action 
             return;
         }
 
-        if (Currency.GetCurrencyValue(ECurrency.coin, valueToDisplay: true) < _details.EntryFee)
+        if (Currency.GetCurrencyValue(ECurrency.coin, valueToDisplay: true) < GetMinCoins())
         {
             ShowShortage(Pictures.Coin, StrNotEnoughCoins, StrNotEnoughCoinsForTable, RewardAdTypeEnum.autoCoinReward);
         }
@@ -56,7 +65,7 @@ public sealed class GameTableComponents(GameTable table, StakeCard card, Action 
     // The table charges the gem fee when its game begins.
     private void Enter()
     {
-        (BetAmount, MinRequiredCoins, GemsPerGame) = (table.BetPerPoint, _details.EntryFee, table.GemsPerGame);
+        (BetAmount, MinRequiredCoins, GemsPerGame) = (table.BetPerPoint, GetMinCoins(), table.GemsPerGame);
         hideList();
         ReportsLog.AnalyticsLog("game_entered", "mode", $"{_details.Mode}{table.BetPerPoint}");
         TolvaneConstants.LastXp = Profile.GetPlayerTotalStats(EPlayerStats.xp);

@@ -5,7 +5,7 @@ using Zelvik.Game.Shell.Cities.Scrolling;
 namespace Zelvik.Game.Shell.BetTables;
 
 /// <summary>Lists the bet tables, cheapest first. Someone offline who cannot afford any gets a free one in front.</summary>
-public sealed class GameTableGenerator(ScrollListHelper list, IReadOnlyList<GameTable> tables) : Component
+public sealed class GameTableGenerator(ScrollListHelper list) : Component
 {
     private static readonly GameTable PracticeTable = new() { Name = "Practice" };
 
@@ -14,8 +14,13 @@ public sealed class GameTableGenerator(ScrollListHelper list, IReadOnlyList<Game
 
     protected override void OnStart()
     {
+        var tables = ConstantsZelvik.TableList ??= GameTables.Shipped();
+        ManageTheViewList([.. tables.GameTableList.OrderBy(table => table.BetPerPoint)]);
+    }
+
+    private void ManageTheViewList(List<GameTable> listed)
+    {
         ConstantsZelvik.IsNewSession = true;
-        var listed = tables.OrderBy(table => table.BetPerPoint).ToList();
         var cheapest = (long)(listed.FirstOrDefault()?.BetPerPoint ?? 0) * ConstantsZelvik.MinCoinRatio4Classic;
         if (!NetworkUtility.IsNetworkAvailable && Currency.GetCurrencyValue(ECurrency.coin, valueToDisplay: true) < cheapest)
         {
@@ -27,15 +32,21 @@ public sealed class GameTableGenerator(ScrollListHelper list, IReadOnlyList<Game
             listed.Select(table => Tile(table, pictures)).OfType<Node>(), clearAll: true, 0, needSmoothScroll: false);
     }
 
-    private StakeCard? Tile(GameTable table, List<CityCardData> pictures)
+    private Art? PictureOf(GameTable table, List<CityCardData> shipped) =>
+        UseDefaultTable ? shipped[0].Art
+        : table.UseLocalImgSprite ? shipped.Find(city => city.name == table.Name)?.Art
+        : ConstantsZelvik.GameTableSpriteList.GetValueOrDefault(table.Name) ?? shipped[0].Art;
+
+    private StakeCard? Tile(GameTable table, List<CityCardData> shipped)
     {
-        var picture = table.UseLocalImgSprite && !UseDefaultTable ? pictures.Find(city => city.name == table.Name) : pictures[0];
-        if (picture is null)
+        if (PictureOf(table, shipped) is not { } picture)
         {
             return null;
         }
 
-        var card = new StakeCard(table.Name.ToUpperInvariant(), picture.Art);
-        return card.With(new GameTableComponents(table, card, () => Node.Active = false));
+        var card = new StakeCard("", picture);
+        var tile = new GameTableComponents(table, card, () => Node.Active = false);
+        tile.SetTableName(table.Name);
+        return card.With(tile);
     }
 }

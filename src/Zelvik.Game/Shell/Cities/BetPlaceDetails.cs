@@ -19,11 +19,13 @@ public sealed class BetPlaceDetails(StakeCard card) : Component
     public EGameMode Mode { get; private set; }
 
     /// <summary>The balance that a game here needs. It is never charged.</summary>
-    public long EntryFee => GetMinCoins(PerPoint, Mode);
+    public long EntryFee { get; private set; }
 
     public bool IsShownLocked => card.Lock.Active;
 
     public static long GetMinCoins(long betPerPt, EGameMode mode) => Stakes.NewGameMinimum(betPerPt, mode);
+
+    public long GetMinCoins() => GetMinCoins(PerPoint, Mode);
 
     public void SetData(CityStake stake, Action<BetPlaceDetails> onClicked, bool cityIsUnlocked)
     {
@@ -35,11 +37,19 @@ public sealed class BetPlaceDetails(StakeCard card) : Component
         UpdateLockState(cityIsUnlocked);
     }
 
+    /// <summary>Takes the chosen mode, and with it the fee and its text.</summary>
     public void UpdateGameModeValue()
     {
         Mode = (EGameMode)ConstantsZelvik.GameMode;
-        card.Fee.Text = EntryFee > 0 ? ShortNumber.FormatNumberToMillion(EntryFee) : "";
+        UpdateEntryFee();
+        UpdateMinCoins();
     }
+
+    public void UpdateEntryFee() => EntryFee = GetMinCoins();
+
+    public void UpdateMinCoins() => card.Fee.Text = EntryFee > 0 ? ShortNumber.FormatNumberToMillion(EntryFee) : "";
+
+    public void Clicked() => _onClickedAction?.Invoke(this);
 
     public void UpdateLockState(bool cityIsUnlocked) => card.ShowLocked(!cityIsUnlocked, EntryFee > 0, GemsPerGame > 0);
 
@@ -49,5 +59,5 @@ public sealed class BetPlaceDetails(StakeCard card) : Component
         card.PlayUnlocked(() => UpdateLockState(true));
     }
 
-    protected override void OnWake() => Listen(card.Clicked, () => _onClickedAction?.Invoke(this));
+    protected override void OnWake() => Listen(card.Clicked, Clicked);
 }

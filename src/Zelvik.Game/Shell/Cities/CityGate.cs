@@ -57,9 +57,11 @@ internal sealed class CityGate(ScrollListHelper list)
             message = string.Create(CultureInfo.InvariantCulture, $"Play more games to reach level {gameLevel}"),
             DontShowNeutralBtn = false,
             canCloseWithOverlayPanel = true,
-            neutralAction = () => list.JumpToUnlockedIndex(Math.Clamp(levelsShort / LevelsPerSpeedStep, 1, 6)),
+            neutralAction = ScrollToUnlockedCity,
         });
         return true;
+
+        void ScrollToUnlockedCity() => list.JumpToUnlockedIndex(Math.Clamp(levelsShort / LevelsPerSpeedStep, 1, 6));
     }
 
     private bool LowInCurrency(BetPlaceDetails city)
@@ -80,8 +82,10 @@ internal sealed class CityGate(ScrollListHelper list)
             image = Images.GetImage(CurrencyNames.GetCurrencyImageName(city.EntryFee - coins, ECurrency.coin)),
             canCloseWithOverlayPanel = true,
             AnalyticsLogMsg = FROM_CITY,
-            closeButtonAction = () => list.JumpToPlayableUnlockedIndex(index, Math.Max(coins, 0)),
+            closeButtonAction = ScrollToPlayableUnlockedCity,
         });
         return true;
+
+        void ScrollToPlayableUnlockedCity() => list.JumpToPlayableUnlockedIndex(index, Math.Max(coins, 0));
     }
 }

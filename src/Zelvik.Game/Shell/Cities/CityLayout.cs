@@ -27,6 +27,7 @@ public static class CityLayout
             FocusedScale = 1.58f,
             Divider = 3.1f,
             SnapSpeed = 6,
+            Elbow = 16,
         };
         list.Focused.Subscribe(list, focused =>
         {

@@ -55,7 +55,7 @@ public sealed class GameEntryCityHandler(ScrollListHelper list, IReadOnlyList<Ci
     protected override void OnStart()
     {
         _canShowCitiesAfterDownload = true;
-        TaskTimeOut.NewTimeOut(KEY_loading_cities_timeout, 1, null, () => _canShowCitiesAfterDownload = false, this);
+        TaskTimeOut.NewTimeOut(KEY_loading_cities_timeout, 1, null, CityDownloadTimeOut, this);
         Listen(AssetDeliveryDownloader.OnCitiesEntryListDownloaded, OnCitiesObtained);
         AssetDeliveryDownloader.GetInstance()?.DownloadCities();
         TolvaneOfflinePluginsHelper.GetInstance()?.OnFirstCoinCollected.Subscribe(this, _ => SnapToTheItem());
@@ -85,15 +85,22 @@ public sealed class GameEntryCityHandler(ScrollListHelper list, IReadOnlyList<Ci
         ShowCards(LastReached);
     }
 
+    private void CityDownloadTimeOut() => _canShowCitiesAfterDownload = false;
+
     private void OnCitiesObtained(List<CityCardData>? downloaded)
     {
         if (_canShowCitiesAfterDownload && downloaded is { Count: > 0 })
         {
             _canShowCitiesAfterDownload = false;
-            PrintLog.Log($"##### user level is : {Level} and last level is : {_lastLevelOnThisScene}");
-            MakeCards([citiesToShowAsDefault[0], .. downloaded]);
-            ShowCards(StartIndex());
+            UpdateCities([citiesToShowAsDefault[0], .. downloaded]);
         }
+    }
+
+    private void UpdateCities(IEnumerable<CityCardData> cities)
+    {
+        PrintLog.Log($"##### user level is : {Level} and last level is : {_lastLevelOnThisScene}");
+        MakeCards(cities);
+        ShowCards(StartIndex());
     }
 
     private void MakeCards(IEnumerable<CityCardData> cities) =>
@@ -121,7 +128,12 @@ public sealed class GameEntryCityHandler(ScrollListHelper list, IReadOnlyList<Ci
 
     private void UpdateGameModes() => Cities.ForEach(city => city.UpdateGameModeValue());
 
-    private void SnapToTheItem() => After(1, () => list.ScrollTo(LastReached, directlyPosition: false), Clock.Real);
+    private void SnapToTheItem() => ScrollToTheSuggestedPoint(waitTime: 1);
+
+    private void ScrollToTheSuggestedPoint(float waitTime) =>
+        After(waitTime, () => list.ScrollTo(LastReached, directlyPosition: false), Clock.Real);
+
+    private void ShowClickBlockPanel(bool show) => ClickBlockPanel.Active = show;
 
     private async Task UnlockCitiesInTurn()
     {
@@ -135,7 +147,7 @@ public sealed class GameEntryCityHandler(ScrollListHelper list, IReadOnlyList<Ci
         // The cards must stay the same ones until the last has opened.
         _canShowCitiesAfterDownload = false;
         list.ScrollTo(reached[0] - 1, directlyPosition: true);
-        ClickBlockPanel.Active = true;
+        ShowClickBlockPanel(true);
         foreach (var index in reached)
         {
             await Wait.Seconds(index == reached[0] ? SecondsBeforeFirstUnlock : SecondsPerUnlockStep);
@@ -144,6 +156,6 @@ public sealed class GameEntryCityHandler(ScrollListHelper list, IReadOnlyList<Ci
             Cities[index].UnlockWithAnimation();
         }
 
-        ClickBlockPanel.Active = false;
+        ShowClickBlockPanel(false);
     }
 }

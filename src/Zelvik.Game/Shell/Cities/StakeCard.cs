@@ -14,6 +14,7 @@ public sealed class StakeCard : PressableButton
 
     private readonly Node _rim = new Node().Fill().Backed(Rim);
     private readonly Node _shade = new Node().Fill().Backed(new Box(Palette.Night.Faded(0.62f)) { Radius = Radius });
+    private readonly Label _title = new Label("", TextStyles.SmallButton).FillWidth();
     private readonly Sprite _padlock = Widgets.Icon("lock", 52).Tinted(Palette.Paper);
 
     public StakeCard(string name, Art? picture) : base(Stack().Fill(), null)
@@ -25,7 +26,7 @@ public sealed class StakeCard : PressableButton
         LevelPanel = Bar(Surfaces.Pill, Texts.Tiny("Level").Tinted(Palette.Quiet), Level);
         GemPanel = Row(2, Widgets.Picture(Pictures.Gem, 18), Gems).High(24).Padded(6, 0, Space.S, 0).Backed(Surfaces.Pill);
         var details = Column(1,
-            new Label(Markup.Literal(name), TextStyles.SmallButton).FillWidth(),
+            _title,
             Row(0, Widgets.Amount(Pictures.Coin, PerPoint), Texts.Tiny("/pt").Tinted(Palette.GoldLight)),
             Stack(FeePanel, FreePanel, LevelPanel).High(32));
 
@@ -36,9 +37,11 @@ public sealed class StakeCard : PressableButton
             details.FillWidth().Padded(Space.S, 0).At(Anchors.Bottom, y: -Space.S),
             GemPanel.At(Anchors.TopRight, -Space.S, Space.S),
             _rim);
-        this.Named(name).Sized(CardSize.X, CardSize.Y);
-        IsFocused = false;
+        this.Sized(CardSize.X, CardSize.Y);
+        (Title, IsFocused) = (name, false);
     }
+
+    public string Title { get => Name; set => (Name, _title.Text) = (value, Markup.Literal(value)); }
 
     public Sprite Picture { get; }
 

@@ -10,4 +10,8 @@ internal sealed class DailyRewardEvents
     public Signal<int> StreakUpdated { get; } = new();
 
     public Signal<DailyRewardsWithStreakRewards> SetUpdated { get; } = new();
+
+    public Signal<DailyRewardsData> ClaimSucceeded { get; } = new();
+
+    public Signal<string> ClaimFailed { get; } = new();
 }

@@ -14,6 +14,10 @@ public static class DailyRewards
 
     public static Signal<DailyRewardsWithStreakRewards> OnDailyRewardsWithStreakUpdated => Run.Events.SetUpdated;
 
+    public static Signal<DailyRewardsData> OnDailyRewardClaimSuccess => Run.Events.ClaimSucceeded;
+
+    public static Signal<string> OnDailyRewardClaimFailure => Run.Events.ClaimFailed;
+
     /// <summary>The switches that the calendar is running with.</summary>
     public static DailyRewardConfig Config => Manager.Config;
 
@@ -43,6 +47,15 @@ public static class DailyRewards
             Start(config, triggerActions);
             App.Current.EachFrame(() => Run.Manager!.FollowTheDate());
             RemoteConfigHelper.ActionConfigDataUpdated.Subscribe(App.Current, TakeRemoteTable);
+        }
+    }
+
+    /// <summary>From here on the calendar raises its signals to nobody.</summary>
+    public static void RemoveAllListeners()
+    {
+        if (Run.Manager is not null)
+        {
+            Run.Events = new();
         }
     }
 
@@ -99,7 +112,7 @@ public static class DailyRewards
 
     private sealed class State
     {
-        public DailyRewardEvents Events { get; } = new();
+        public DailyRewardEvents Events { get; set; } = new();
 
         public DailyRewardsManager? Manager { get; set; }
     }

@@ -9,6 +9,7 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
 {
     private const int DaysInCycle = 7;
     private const int CoinStep = 5;
+    private const string Refusal = "Failed to claim the daily reward.";
 
     private int _dayToCollect;
     private DateTime _workedOutFor;
@@ -114,7 +115,8 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
         var record = Days.Find(candidate => candidate.day == day?.day);
         if (record is null || record.collectStatus != (forMissedItems ? missedToCollect : canCollect))
         {
-            failure("Failed to claim the daily reward.");
+            failure(Refusal);
+            events.ClaimFailed.Raise(Refusal);
             return;
         }
 
@@ -130,6 +132,7 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
         Save();
         events.Available.Raise(DailyRewardToClaim, MissedDays);
         success(record);
+        events.ClaimSucceeded.Raise(record);
     }
 
     public void ClaimStreakRewards(int value, Action success, Action failed)

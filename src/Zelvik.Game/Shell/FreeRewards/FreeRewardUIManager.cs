@@ -23,14 +23,15 @@ public sealed class FreeRewardUIManager(FreeRewardsLayout view) : Component
 
     private ECurrency GiftCurrency => _gift.is_coin ? ECurrency.coin : ECurrency.gem;
 
+    public void ClosePanel() => view.Popup.Close();
+
     protected override void OnWake()
     {
         Node.Attach(_timer);
         Listen(_timer.OnTimerValueUpdated, ShowTimeLeft);
         Listen(_timer.OnTimerIsUp, ResetFreeRewardAllowClaim);
         Listen(view.GiftButton.Clicked, BtnFreeRewardClicked);
-        Listen(view.ResetButton.Clicked,
-            () => AdsController.WatchRewardAd(WhileEnabled, RewardAdWatched, reloadIfNotLoaded: false));
+        Listen(view.ResetButton.Clicked, BtnResetWithAdClicked);
     }
 
     protected override void OnEnable()
@@ -61,7 +62,7 @@ public sealed class FreeRewardUIManager(FreeRewardsLayout view) : Component
 
     private void FillRewards()
     {
-        var rewards = FreeRewardsHandler.GetFreeRewardsList();
+        var rewards = FreeRewardsHandler.GetFreeRewardsList(adjustedWithLevel: true);
         _gift = rewards[0];
         view.GiftAmount.Text = NumberFormatter.FormatNumberTo3Char(_gift.reward_value);
         view.GiftPicture.Art = Images.GetImage(CurrencyNames.GetCurrencyImageName(_gift.reward_value, GiftCurrency));
@@ -126,6 +127,8 @@ public sealed class FreeRewardUIManager(FreeRewardsLayout view) : Component
             _timer.ResetAndRestartTimer(FreeRewardsHandler.Table.freeRewardsResetInterval);
         }
     }
+
+    private void BtnResetWithAdClicked() => AdsController.WatchRewardAd(WhileEnabled, RewardAdWatched, reloadIfNotLoaded: false);
 
     private void RewardAdWatched(bool success)
     {

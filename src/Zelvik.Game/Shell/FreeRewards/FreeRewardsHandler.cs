@@ -12,11 +12,12 @@ public static class FreeRewardsHandler
             ? table
             : RewardsDataHandler.GetInstance()?.GetFreeRewardsData() ?? new();
 
-    public static FreeReward[] GetFreeRewardsList() =>
-        [.. Enumerable.Range(0, Table.freeRewards.Length).Select(GetRewardForIndex)];
+    public static FreeReward[] GetFreeRewardsList(bool adjustedWithLevel) =>
+        [.. Enumerable.Range(0, Table.freeRewards.Length).Select(index => GetRewardForIndex(index, adjustedWithLevel))];
 
-    public static FreeReward GetRewardForIndex(int index) =>
-        GetRewardForLevel(Table.freeRewards[index], Profile.GetPlayerTotalStats(EPlayerStats.level));
+    public static FreeReward GetRewardForIndex(int index, bool adjustWithLevel) => adjustWithLevel
+        ? GetRewardForLevel(Table.freeRewards[index], Profile.GetPlayerTotalStats(EPlayerStats.level))
+        : Table.freeRewards[index];
 
     /// <summary>The slot scaled, rounded down to a step that suits the level, and kept within the table's limits.</summary>
     public static FreeReward GetRewardForLevel(FreeReward slot, long level)

@@ -18,8 +18,9 @@ public sealed class FreeRewardsLayout
             .Sized(Length.Fill, 116).Padded(Space.L, 0);
         Timer = Widgets.Pill(Widgets.Icon("clock", 20).Tinted(Palette.Quiet), Texts.Caption("Back in"), TimerText);
         var footer = Row(Space.M, Texts.Caption("Each reward unlocks the next.").AlignedLeft().FillWidth(), Timer, ResetButton);
-        Popup = new Popup("Free Rewards",
-            Column(Space.M, lights, _banner, Chain, footer.Sized(Length.Fill, 44)).Wide(Width).Padded(0, 26, 0, 0));
+        var content = Column(Space.M, lights, _banner, Chain, footer.Sized(Length.Fill, 44)).Wide(Width).Padded(0, 26, 0, 0);
+        var manager = new FreeRewardUIManager(this);
+        Popup = new Popup("Free Rewards", content, manager.ClosePanel).With(manager);
     }
 
     public Popup Popup { get; }
@@ -40,11 +41,7 @@ public sealed class FreeRewardsLayout
 
     public PillButton ResetButton { get; } = Buttons.Plain("Reset now", null, Pictures.Icon("video")).Compact();
 
-    public static Popup Build()
-    {
-        var view = new FreeRewardsLayout();
-        return view.Popup.With(new FreeRewardUIManager(view));
-    }
+    public static Popup Build() => new FreeRewardsLayout().Popup;
 
     public void ShowGift(bool isWaiting)
     {

@@ -1,9 +1,11 @@
+using Zelvik.Game.PlayerData.Prizes;
+
 namespace Zelvik.Game.Shell.LevelUps;
 
 /// <summary>The level-up screen: the new level on its badge, over the experience bar and then the rewards.</summary>
 internal sealed class LevelUpLayout
 {
-    public const float RewardWidth = 150;
+    private const float RewardWidth = 150;
 
     private readonly Label _lastLevel = Texts.Heading();
     private readonly Label _newLevel = Texts.Heading();
@@ -43,6 +45,13 @@ internal sealed class LevelUpLayout
     public PillButton Collect { get; } = Buttons.Primary("Collect", null);
 
     public PillButton Skip { get; } = Buttons.Plain("Skip", null).Compact();
+
+    public static RewardIconUI Icon(RewardDataForLevelUp reward)
+    {
+        var icon = RewardItemView.Create(reward.rewardTypeData.name, reward.value, RewardWidth);
+        icon.Reward = reward;
+        return icon;
+    }
 
     public void Reset(string lastLevel, string newLevel, string xpPoints)
     {

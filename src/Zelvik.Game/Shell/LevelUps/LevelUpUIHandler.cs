@@ -2,6 +2,7 @@ using System.Globalization;
 using Zelvik.Game.Ads;
 using Zelvik.Game.PlayerData.Levels;
 using Zelvik.Game.PlayerData.Payouts;
+using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.PlayerData.Profiles;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants;
 
@@ -16,7 +17,7 @@ public sealed class LevelUpUIHandler : Component
 
     private readonly LevelUpLayout _view = new();
     private readonly Action _finished;
-    private List<RewardDataForLevelUp> _rewards = [];
+    private List<RewardIconUI> _rewardIconPool = [];
     private long _currentTargetXP;
     private Lifetime? _screen;
 
@@ -41,6 +42,55 @@ public sealed class LevelUpUIHandler : Component
             : table[^1] + ((level - table.Length) * (table[^1] - table[^2]));
     }
 
+    /// <summary>Opens the screen for the level last celebrated, or reports the end when that is the player's level.</summary>
+    public void LevelUp()
+    {
+        ClosePanel();
+        var level = LastLevel;
+        if (level >= Level)
+        {
+            _finished();
+            return;
+        }
+
+        ReportsLog.AnalyticsLog(LEVEL_UP, "FROM_LVL", level);
+        var (coins, gems) = RewardsDataHandler.Current.GetLevelUpRewardsForLevel(level);
+        InitializeLevelUpScreenCaller(EndOfLevel(level - 1), EndOfLevel(level), level, RewardDataForLevelUp.Of(coins, gems));
+    }
+
+    /// <summary>Opens the screen for this stretch of experience, with no rewards.</summary>
+    public void LevelUp(int currentXp, int maxXp, int level) => InitializeLevelUpScreenCaller(currentXp, maxXp, level, []);
+
+    public void InitializeLevelUpScreenCaller(long startingXP, long targetXP, long lastLevel, List<RewardDataForLevelUp> rewards)
+    {
+        _screen?.Stop();
+        MainAudioManager.GetInstance()?.PlaySound(SoundToPlayEnum.LevelUp);
+        PrintLog.Log("Level up is called to ui");
+        _view.Reset(Digits(lastLevel), Digits(lastLevel + 1), "+" + Digits(targetXP - startingXP));
+        (_currentTargetXP, _rewardIconPool) = (targetXP, rewards.ConvertAll(LevelUpLayout.Icon));
+        _screen = Run(ShowScreen);
+    }
+
+    public void ClosePanel() => _view.Popup.Active = false;
+
+    public void ShowAllRewards()
+    {
+        foreach (var icon in _rewardIconPool)
+        {
+            icon.Show(GrowSeconds);
+            icon.ScaleUp(1, GrowSeconds);
+        }
+    }
+
+    public void HideAllRewards()
+    {
+        foreach (var icon in _rewardIconPool)
+        {
+            icon.Node.StopTweens();
+            icon.Node.Alpha = 0;
+        }
+    }
+
     protected override void OnStart()
     {
         Listen(_view.Collect.Clicked, () => CollectLevelUpRewards(LevelUp));
@@ -51,35 +101,20 @@ public sealed class LevelUpUIHandler : Component
 
     private static string Digits(long number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private void LevelUp()
+    private async Task ShowScreen()
     {
-        _view.Popup.Active = false;
-        var level = LastLevel;
-        if (level >= Level)
-        {
-            _finished();
-            return;
-        }
-
-        ReportsLog.AnalyticsLog(LEVEL_UP, "FROM_LVL", level);
-        var (coins, gems) = RewardsDataHandler.Current.GetLevelUpRewardsForLevel(level);
-        _rewards = RewardDataForLevelUp.Of(coins, gems);
-        _currentTargetXP = EndOfLevel(level);
-        _screen = Run(() => ShowScreen(level));
-    }
-
-    private async Task ShowScreen(long level)
-    {
-        MainAudioManager.GetInstance()?.PlaySound(SoundToPlayEnum.LevelUp);
-        PrintLog.Log("Level up is called to ui");
-        _view.Reset(Digits(level), Digits(level + 1), "+" + Digits(_currentTargetXP - EndOfLevel(level - 1)));
         await Wait.RealSeconds(_view.Popup.Panel.AnimationTime);
-        await Wait.For(this.TweenNumber(0, 1, FillSeconds, fill => _view.XpBar.Value = fill));
-        _view.Progress.Active = false;
+        await FillXpSlider();
         _view.Badge.ScaleTo(NewLevelScale, GrowSeconds).Eased(Ease.OutBack);
         _view.Celebrate();
-        _view.Rewards.AddRange(_rewards.Select(reward => reward.Icon.Node));
+        _view.Rewards.AddRange(_rewardIconPool.Select(icon => icon.Node));
         _view.Collect.Active = true;
+    }
+
+    private async Task FillXpSlider()
+    {
+        await Wait.For(this.TweenNumber(0, 1, FillSeconds, fill => _view.XpBar.Value = fill));
+        _view.Progress.Active = false;
     }
 
     private void CollectLevelUpRewards(Action? collected)
@@ -88,21 +123,23 @@ public sealed class LevelUpUIHandler : Component
         LastLevel++;
         LastXp = _currentTargetXP;
         LevelUpRewardsCompensated = true;
+        HideAllRewards();
 
         // One more than there are flights, so that a level without rewards moves on too.
-        var flying = _rewards.Count + 1;
-        foreach (var reward in _rewards)
+        var flying = _rewardIconPool.Count + 1;
+        foreach (var icon in _rewardIconPool)
         {
-            var from = reward.Icon.Node.IsActiveInScene ? reward.Icon.Node : null;
-            RewardCollectingScript.CollectCurrency(reward.Value, reward.Currency, from, Landed);
-            reward.Icon.Hide(0.25f);
+            var (type, amount) = icon.Reward!;
+            RewardCollectingScript.CollectCurrency(amount, type.Currency, icon.Node.IsActiveInScene ? icon.Node : null, Landed);
         }
 
+        // They are paid now. The tester's skip, pressed during the flight, must not pay them again.
+        _rewardIconPool = [];
         Landed();
 
         void Landed()
         {
-            if (--flying == 0 && IsEnabled)
+            if (--flying == 0 && IsEnabled && _view.Popup.Active)
             {
                 collected?.Invoke();
             }
@@ -112,7 +149,11 @@ public sealed class LevelUpUIHandler : Component
     private void SkipLevelUp()
     {
         _screen?.Stop();
-        CollectLevelUpRewards(null);
+        if (_rewardIconPool.Count > 0)
+        {
+            CollectLevelUpRewards(null);
+        }
+
         LastLevel = Level;
         LevelUp();
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zelvik.Game.PlayerData.Payouts;
+using Zelvik.Game.PlayerData.Prizes;
 
 namespace Zelvik.Game.Shell.LevelUps;
 
@@ -13,7 +14,7 @@ public sealed class UpdateCompensationRewardHandler(Label message, Node rewardRo
     {
         message.Text = string.Create(CultureInfo.InvariantCulture, $"Thank you for playing our game and reaching level {level}");
         _rewards = RewardDataForLevelUp.Of(coins, gems)
-            .ConvertAll(reward => (OwedRewards.Owe(reward.Currency, reward.Value), reward.Icon.Node));
+            .ConvertAll(reward => (OwedRewards.Owe(reward.rewardTypeData.Currency, reward.value), LevelUpLayout.Icon(reward).Node));
         rewardRow.AddRange(_rewards.Select(reward => reward.Icon));
     }
 

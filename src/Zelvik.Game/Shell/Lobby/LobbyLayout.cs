@@ -24,8 +24,10 @@ public static class LobbyLayout
 
     private static Node Page(MainSceneUiManager hub)
     {
-        var (topBar, dock) = (TopBar(hub), Dock(hub));
-        Node[] middle = [ModeLayout.Build(), CityLayout.Build()];
+        var (logo, modes) = (new Sprite(Pictures.Logo).Wide(250), ModeLayout.Build());
+        var (topBar, dock) = (TopBar(hub, logo), Dock(hub));
+        Node[] middle = [modes, CityLayout.Build()];
+        hub.Panels.Attach(new PanelFocus([logo, modes]));
         var column = new ManageTheItemsOnScreen(() => DailyRewards.IsDailyRewardAvailable(includeMissedItems: true))
         {
             TopItem = topBar,
@@ -38,10 +40,10 @@ public static class LobbyLayout
         return Stack(Stack([topBar, .. middle, dock]).Fill().With(column)).Fill().With(new SafeAreaContainer());
     }
 
-    private static Node TopBar(MainSceneUiManager hub) =>
+    private static Node TopBar(MainSceneUiManager hub, Node logo) =>
         Stack(
             ProfileChipLayout.Build(hub.ShowProfilePanel).At(Anchors.Left),
-            new Sprite(Pictures.Logo).Wide(250),
+            logo,
             Row(Space.M, CounterLayout.Both(OpenShop), Buttons.Round("settings", hub.ShowSettingPanel)).At(Anchors.Right))
         .Sized(Length.Fill, 96).Padded(Space.L, Space.S, Space.L, 0).At(Anchors.Top);
 

@@ -10,7 +10,9 @@ public abstract class TimedDot : Component
     /// <summary>A node to lay over the picture that the dot marks.</summary>
     public Node Build() => Stack(_dot).Fill().With(this);
 
-    protected void Refresh() => _dot.Active = IsLit;
+    public void SetAvailability(bool isAvailable) => _dot.Active = isAvailable;
+
+    protected void Refresh() => SetAvailability(IsLit);
 
     protected override void OnStart() => Node.Run(async () =>
     {

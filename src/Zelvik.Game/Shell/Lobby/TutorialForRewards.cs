@@ -17,12 +17,14 @@ public sealed class TutorialForRewards(TutorialOverlay overlay, TutorialInstruct
         return overlay.Node.With(new TutorialForRewards(overlay, panel));
     }
 
+    public void ShowSpecifiedPanel(TutorialInstructionController panel, Button target) =>
+        overlay.ShowSpecifiedPanel(panel, InstructionLayout.UpperTouchPoint(target), mask: TutorialMask.Over(target));
+
     protected override void OnStart()
     {
         PrintLog.Log("Started tutorial for reward collection");
         var button = (Button)ManageTheItemsOnScreen.GetInstance()!.FlexibleBottomItem;
-        overlay.ShowSpecifiedPanel(
-            panelOpenDailyReward, InstructionLayout.UpperTouchPoint(button), mask: TutorialMask.Over(button));
+        ShowSpecifiedPanel(panelOpenDailyReward, button);
         button.Clicked.Once(this, DailyRewardsClicked);
     }
 

@@ -16,12 +16,19 @@ public static class InfoLayout
 
     public static Popup BuildLicences()
     {
-        var licences = Json.Read<Dictionary<string, string>>(Assets.ReadText("data/Licences.json"))!;
-        var rows = licences.Select(entry =>
-            Row(Space.M, Texts.Strong(entry.Key), Spacer(), Texts.Caption(entry.Value)).Sized(Length.Fill, 48)
-                .Padded(Space.M, 0).Backed(Surfaces.Tile));
-        return new Popup("Open Source Licences", Widgets.Scroll(Column(Space.S, rows)).Sized(600, 420));
+        var credits = Json.Read<List<Credit>>(Assets.ReadText("data/Licences.json"))!;
+        return new Popup("Open Source Licences", Column(Space.M,
+            Widgets.Scroll(Column(Space.S, credits.Select(Line))).Sized(780, 430),
+            Texts.Caption("The full texts are in the game's folder, under assets/licences.")));
     }
 
+    private static Node Line(Credit credit) =>
+        Row(Space.M,
+            Column(0, Texts.Strong(credit.Name).AlignedLeft(), Texts.Caption(credit.Notice).AlignedLeft()).FillWidth(),
+            Texts.Small(credit.Licence).Tinted(Palette.GoldLight))
+        .Sized(Length.Fill, 68).Padded(Space.M, 0).Backed(Surfaces.Tile);
+
     private static PillButton Entry(string text, string icon) => Buttons.Plain(text, null, Pictures.Icon(icon)).Compact();
+
+    private sealed record Credit(string Name, string Licence, string Notice);
 }

@@ -25,25 +25,39 @@ public sealed class ProfilePanelScript : Component
     /// <summary>Overall, and then one for each mode.</summary>
     public required IReadOnlyList<ProgressIndicator> ProgressIndicatorList { get; init; }
 
+    public void SetPlayerName(string name) => UserNameInputField.Text = name;
+
     protected override void OnStart()
     {
         Listen(NameEditButton.Clicked, ShowNameEditPanel);
         Listen(UserNameInputField.EditEnded, NameEdited);
-        Listen(NameEditDoneButton.Clicked, () => NameEdited(UserNameInputField.Text));
+        Listen(NameEditDoneButton.Clicked, NameEditDone);
     }
 
     protected override void OnEnable()
     {
+        Profile.OnPlayerInfoUpdated.Subscribe(WhileEnabled, _ => OnPlayerInfoUpdated());
         ShowEditor(false);
         UpdatePlayerStats();
     }
+
+    // The profile also changes for other reasons, which must not wipe out a name that is being typed.
+    private void OnPlayerInfoUpdated()
+    {
+        if (!UserNameInputField.IsFocused)
+        {
+            SetPlayerName(Profile.GetPlayerName());
+        }
+    }
+
+    private void NameEditDone() => NameEdited(UserNameInputField.Text);
 
     private void ShowEditor(bool show) => (NameEditPanel.Active, NamePanel.Active) = (show, !show);
 
     private void ShowNameEditPanel()
     {
         ShowEditor(true);
-        UserNameInputField.Text = Profile.GetPlayerName();
+        SetPlayerName(Profile.GetPlayerName());
         UserNameInputField.Focus();
     }
 

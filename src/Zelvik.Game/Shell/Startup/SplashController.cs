@@ -49,9 +49,11 @@ public sealed class SplashController : Component
             PrintLog.StopLog();
         }
 
-        Listen(PrivacyPolicyButton.Clicked, Links.OpenPrivacyPolicy);
+        Listen(PrivacyPolicyButton.Clicked, OpenPrivacyPolicyLink);
         Listen(AcceptAndContinueButton.Clicked, AcceptPrivacyPolicy);
     }
+
+    private static void OpenPrivacyPolicyLink() => Links.OpenPrivacyPolicy();
 
     private static void IOSATTConsentObtained() => ConsentHandler.GetInstance()?.RequestConsent(isUnderAge: false);
 

@@ -53,10 +53,12 @@ public sealed class SceneTransitionScript(Sprite loader, Label loadingText) : Co
         ReportsLog.AnalyticsLog($"{INTERSTITIAL_AD_OPENED}_FROM_{LastGameAction}");
     }
 
+    private void InterstitialAdClosed(bool closedAfterShowingAds) => ProceedToChangeScene();
+
     private void ShowAdvert(AdsController ads)
     {
         Listen(AdsController.OnInterstitialAdOpened, InterstitialAdOpened);
-        Listen(AdsController.OnInterstitialAdClosed, _ => ProceedToChangeScene());
+        Listen(AdsController.OnInterstitialAdClosed, InterstitialAdClosed);
         TaskTimeOut.NewTimeOut(Key_wait_ads_close, TimeOutForAds, null, ProceedToChangeScene, this);
         ads.ShowInterstitialAds(AdNetworkToShowInTransition);
         ReportAnalyticsForInterstitialForGameAction();

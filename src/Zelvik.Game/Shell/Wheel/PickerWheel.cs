@@ -20,6 +20,11 @@ public sealed class PickerWheel : Component
 
     public bool IsSpinning { get; private set; }
 
+    public Signal OnSpinStartEvent { get; } = new();
+
+    /// <summary>Raised as the wheel stops and the prize can be seen, a moment before the spin is over.</summary>
+    public Signal<WheelPiece> OnSpinEndEvent { get; } = new();
+
     public WheelPiece PieceUnderPointer =>
         WheelPieces[Math.Min(WheelPieces.Count - 1, (int)(Wrapped((PieceAngle / 2f) - _view.Face.Rotation) / PieceAngle))];
 
@@ -54,7 +59,8 @@ public sealed class PickerWheel : Component
         WheelPieces.FirstOrDefault(piece => piece.chance > 0 && piece.Weight >= draw * WheelPieces[^1].Weight) ?? WheelPieces[0];
 
     /// <summary>Answers at once with the piece it will stop at; with null when it is turning already or has no pieces.</summary>
-    public WheelPiece? Spin(Action<WheelPiece> onSpinEnd)
+    /// <param name="admired">Runs when the prize has been on show for a moment.</param>
+    public WheelPiece? Spin(Action<WheelPiece> admired)
     {
         if (IsSpinning || WheelPieces.Count == 0)
         {
@@ -62,12 +68,13 @@ public sealed class PickerWheel : Component
         }
 
         IsSpinning = true;
+        OnSpinStartEvent.Raise();
         var piece = Pick(App.Random.NextDouble());
         Node.Run(async () =>
         {
             await TurnTo(piece);
             IsSpinning = false;
-            onSpinEnd(piece);
+            admired(piece);
         });
         return piece;
     }
@@ -82,6 +89,7 @@ public sealed class PickerWheel : Component
         _view.ShowSpinning();
         await Wait.For(_view.Face.Turned(Wrapped(_view.Face.Rotation)).RotateTo(target, SpinDuration)
             .Eased(Ease.InOutQuart).InRealTime().OnUpdate(TickAtPegs));
+        OnSpinEndEvent.Raise(piece);
         _view.ShowWin(PieceAngle * piece.Index);
         await Wait.RealSeconds(SecondsToAdmire);
         _view.ShowResting();

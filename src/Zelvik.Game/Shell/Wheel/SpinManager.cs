@@ -22,6 +22,8 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
 
     public Popup Popup => view.Popup;
 
+    public bool HasFreeSpin => CanFreeSpinNow();
+
     private static bool IsOnOffer => !string.IsNullOrEmpty(RemoteConfigHelper.SpinWheelDataJson);
 
     private static AdsController Ads => AdsController.GetInstance()!;
@@ -31,6 +33,8 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
     public bool CanFreeSpinNow() => IsOnOffer && _allowance.CanFreeSpinNow();
 
     public bool IsSpinAvailable() => IsOnOffer && _allowance.IsSpinAvailable();
+
+    public CountDownTimer GetSpinWheelerCountDownTimerForFree() => _allowance.FreeSpinTimer;
 
     /// <summary>Puts these pieces on the wheel, their coins scaled to the level. A text without pieces changes nothing.</summary>
     public void SetSpinWheelData(string dataString)
@@ -52,14 +56,24 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
         view.Wheel.SetPieces(pieces);
     }
 
+    /// <summary>Falls back on the last pieces that could be read.</summary>
+    public void RefreshSpinWheelPieceData()
+    {
+        if (!HasPieces)
+        {
+            SetSpinWheelData(App.Prefs.GetString(KeyPieces));
+        }
+    }
+
     protected override void OnWake()
     {
-        Node.Attach(_allowance.FreeSpinTimer);
+        var freeSpinTimer = Node.Attach(GetSpinWheelerCountDownTimerForFree());
         view.SpinWithAdsButton.Attach(_advertTimer);
+        Listen(view.Wheel.OnSpinStartEvent, () => BlockClickInteraction(true));
         Listen(view.FreeSpinButton.Clicked, SpinForFree);
         Listen(view.SpinWithAdsButton.Clicked, SpinForAdvert);
-        Listen(_allowance.FreeSpinTimer.OnTimerValueUpdated, ShowTimeToFreeSpin);
-        Listen(_allowance.FreeSpinTimer.OnTimerIsUp, RefreshUI);
+        Listen(freeSpinTimer.OnTimerValueUpdated, ShowTimeToFreeSpin);
+        Listen(freeSpinTimer.OnTimerIsUp, RefreshUI);
         Listen(_advertTimer.OnTimerValueUpdated, _ => RefreshAdvertButton());
         Listen(_advertTimer.OnTimerIsUp, RefreshAdvertButton);
     }
@@ -100,14 +114,6 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
         RefreshUI();
     }
 
-    private void RefreshSpinWheelPieceData()
-    {
-        if (!HasPieces)
-        {
-            SetSpinWheelData(App.Prefs.GetString(KeyPieces));
-        }
-    }
-
     private void BlockClickInteraction(bool block)
     {
         view.Overlay.Active = _isBusy = block;
@@ -117,7 +123,7 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
 
     private void RefreshUI()
     {
-        var (isFree, canSpin) = (CanFreeSpinNow(), HasPieces && !_isBusy);
+        var (isFree, canSpin) = (HasFreeSpin, HasPieces && !_isBusy);
         view.FreeSpinButton.Active = canSpin && isFree;
         view.SpinWithAdsButton.Active = canSpin && !isFree && !Ads.IsRewardAdsLimitReached() && _allowance.AdvertSpinsLeft > 0;
         view.FreeSpinTimerPanel.Active = HasPieces && !isFree;
@@ -151,22 +157,23 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
         view.FreeSpinTimerText.Text = $"Free Spin {DateAndTimeHelper.SecondsToMinutesString(seconds)}";
 
         // Midnight brings the free spin before the countdown does.
-        if (CanFreeSpinNow())
+        if (HasFreeSpin)
         {
             RefreshUI();
         }
     }
 
-    // A free spin is spent only when the wheel stops, so one that is cut short can be had again.
+    // A free spin is spent as the wheel stops: one cut short can be had again, but a prize that has been seen stands.
     private void SpinForFree()
     {
         ReportsLog.AnalyticsLog(FREE_SPIN_CLICKED);
-        BlockClickInteraction(true);
-        view.Wheel.Spin(piece =>
+        OwedReward? prize = null;
+        view.Wheel.OnSpinEndEvent.Once(this, piece =>
         {
             _allowance.UseFreeSpin();
-            CollectReward(Owe(piece));
+            prize = Owe(piece);
         });
+        view.Wheel.Spin(_ => CollectReward(prize!));
     }
 
     private void SpinForAdvert()
@@ -175,11 +182,11 @@ public sealed class SpinManager(SpinWheelLayout view) : Component
         RewardedAdCalledFrom = FROM_SPIN_WHEEL;
         PrintLog.Log($"spin the wheel watching ads Rem {_allowance.AdvertSpinsLeft}");
         BlockClickInteraction(true);
-        AdsController.WatchRewardAd(WhileEnabled, AdvertEnded);
+        AdsController.WatchRewardAd(WhileEnabled, SpinAndResetAdTimer);
     }
 
     // An advert spin is spent as it starts, so its prize is owed from then on.
-    private void AdvertEnded(bool watched)
+    private void SpinAndResetAdTimer(bool watched)
     {
         OwedReward? prize = null;
         if (watched && view.Wheel.Spin(_ => CollectReward(prize!)) is { } piece)

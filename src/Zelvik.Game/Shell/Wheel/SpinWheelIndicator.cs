@@ -7,5 +7,5 @@ public sealed class SpinWheelIndicator(SpinManager manager) : TimedDot
 {
     protected override bool IsLit => manager.IsSpinAvailable();
 
-    protected override void OnWake() => Listen(manager.OnSpinAvailable, _ => Refresh());
+    protected override void OnWake() => Listen(manager.OnSpinAvailable, SetAvailability);
 }

@@ -1,6 +1,3 @@
-using Zelvik.Game.PlayerData.Balances;
-using Zelvik.Game.PlayerData.Pictures;
-
 namespace Zelvik.Game.Shell.Wheel;
 
 /// <summary>The look of the wheel: a turning face in a rim of lights, under a pointer that the pegs flick.</summary>
@@ -33,9 +30,11 @@ internal sealed class WheelLayout
     {
         (Face.Art, _spotlight.Art) = (WheelArt.Face(pieces.Count, pieceAngle), WheelArt.Spotlight(pieceAngle));
         _prizes.DestroyChildren();
-        _prizes.AddRange(pieces.Select(piece =>
-            new WheelPieceItemView(IconOf(piece), NumberFormatter.FormatNumberToMillion(piece.amount), pieces.Count)
-                .Turned(pieceAngle * piece.Index)));
+        foreach (var piece in pieces)
+        {
+            _prizes.Add(new WheelPieceItemView(pieces.Count).Turned(pieceAngle * piece.Index))
+                .SetData(piece.Icon, NumberFormatter.FormatNumberToMillion(piece.amount));
+        }
     }
 
     public void ShowSpinning() => _lights.Showing = WheelLights.Mood.Chase;
@@ -58,9 +57,6 @@ internal sealed class WheelLayout
         _lights.Showing = WheelLights.Mood.Twinkle;
         _spotlight.FadeTo(0, 0.4f).InRealTime();
     }
-
-    private static Art? IconOf(SpinWheelData piece) =>
-        Images.GetImage(CurrencyNames.GetCurrencyImageName(piece.amount, piece.CurrencyType));
 
     private static Sprite Bulb(int index)
     {

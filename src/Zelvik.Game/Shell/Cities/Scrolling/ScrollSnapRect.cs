@@ -33,6 +33,9 @@ public sealed class ScrollSnapRect : ScrollView
     /// <summary>A card begins to grow a little nearer to the middle than this many world units.</summary>
     public float Divider { get; init; } = 3.5f;
 
+    /// <summary>How far the middle card pushes its two neighbours aside, which evens out the gaps.</summary>
+    public float Elbow { get; init; }
+
     /// <summary>A fling above this speed is left to run.</summary>
     public float VelocityBeforeSnap { get; init; } = 400;
 
@@ -80,14 +83,37 @@ public sealed class ScrollSnapRect : ScrollView
         }
     }
 
-    public void JumpTo(int index) => SmoothSnap(Clamp(index));
+    public void JumpTo(int index) => SmoothSnap(index);
 
     public void DirectJumpTo(int index)
     {
         _glide?.Stop();
-        (_currentItem, Velocity) = (Clamp(index), 0);
-        Offset = _currentItem * _step;
+        SetFinalItemPositions(index);
         ScaleChildren(atOnce: true);
+    }
+
+    public void SetFinalItemPositions(int unlockedIndex)
+    {
+        (_currentItem, Velocity) = (Clamp(unlockedIndex), 0);
+        Offset = _currentItem * _step;
+    }
+
+    /// <summary>Makes a card the current one without going there. With <paramref name="snap"/> the nearest is centred.</summary>
+    public void LerpToItem(int activeItemIndex, bool snap)
+    {
+        _currentItem = Clamp(activeItemIndex);
+        if (snap)
+        {
+            SmoothSnap(null);
+        }
+    }
+
+    /// <summary>Glides to a card once any fling has slowed; without one, to the nearest.</summary>
+    public void SmoothSnap(int? forcedItem)
+    {
+        _glide?.Stop();
+        int? target = forcedItem is { } index ? _currentItem = Clamp(index) : null;
+        _glide = this.Run(() => LerpToTarget(target));
     }
 
     /// <summary>Glides to a card, faster for the first stretch.</summary>
@@ -108,11 +134,13 @@ public sealed class ScrollSnapRect : ScrollView
         var isAside = item.SiblingIndex != GetNearestItem();
         if (isAside)
         {
-            JumpTo(item.SiblingIndex);
+            ItemSelected(item);
         }
 
         return isAside;
     }
+
+    public void ItemSelected(Node item) => JumpTo(item.SiblingIndex);
 
     /// <summary>The highest city the player has reached and, unless the coins are negative, can afford.</summary>
     public int GetPlayableUnlockedIndex(long userCoins)
@@ -136,7 +164,7 @@ public sealed class ScrollSnapRect : ScrollView
         var moved = Vector2.Dot(point - _dragStart, Direction);
         var isShortSwipe = Math.Abs(Velocity) < VelocityBeforeSnap && Math.Abs(moved) > SwipeDistance
             && GetNearestItem() == _currentItem;
-        SmoothSnap(isShortSwipe ? Clamp(_currentItem - Math.Sign(moved)) : null);
+        SmoothSnap(isShortSwipe ? _currentItem - Math.Sign(moved) : null);
     }
 
     // One card for each notch. A touchpad reports fractions, which add up.
@@ -164,17 +192,13 @@ public sealed class ScrollSnapRect : ScrollView
 
         var content = Size + (Direction * _step * (Items.Count - 1));
         Content.Sized(content.X, content.Y);
-        foreach (var (index, item) in Items.Index())
-        {
-            item.Position = Direction * ((index * _step) + (_step / 2) - (Items.Count * _step / 2));
-        }
     }
 
-    private void SmoothSnap(int? forcedItem)
+    private Vector2 PlaceOf(int index)
     {
-        _glide?.Stop();
-        _currentItem = forcedItem ?? _currentItem;
-        _glide = this.Run(() => LerpToTarget(forcedItem));
+        var stepsAway = Math.Clamp(index - (Offset / Math.Max(1, _step)), -2, 2);
+        var pushed = Elbow * MathF.Sin(MathF.PI * stepsAway / 2);
+        return Direction * ((index * _step) + (_step / 2) - (Items.Count * _step / 2) + pushed);
     }
 
     private async Task LerpToTarget(int? forcedItem)
@@ -199,6 +223,7 @@ public sealed class ScrollSnapRect : ScrollView
         {
             var scale = new Vector2(ScaleAt(Math.Abs((index * _step) - Offset) / Canvas.UnitsPerWorldUnit));
             item.StopTweens();
+            item.Position = PlaceOf(index);
             if (atOnce)
             {
                 item.Scale = scale;

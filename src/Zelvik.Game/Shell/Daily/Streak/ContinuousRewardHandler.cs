@@ -24,6 +24,9 @@ public sealed class ContinuousRewardHandler : Component
 
     public bool DontShowRewardsOnLock { get; set; }
 
+    /// <summary>Whether a jump of several days takes so many times as long.</summary>
+    public bool UseConstantDurationForEachInterval { get; set; } = true;
+
     /// <summary>Where the bar stands, in days.</summary>
     public float Value
     {
@@ -68,9 +71,11 @@ public sealed class ContinuousRewardHandler : Component
     public void SetTheProgressValue(int value)
     {
         _motion?.Stop();
-        var steps = Math.Max(1, value - (int)Value);
+        var steps = UseConstantDurationForEachInterval ? Math.Max(1, value - (int)Value) : 1;
         _motion = this.TweenNumber(Value, value, PointIncreaseSpeed * steps, Advance);
     }
+
+    public void ResumeProgress() => _motion?.Play();
 
     protected override void OnUpdate()
     {
@@ -82,11 +87,11 @@ public sealed class ContinuousRewardHandler : Component
 
     private static void RewardSelected(ValueRewardView view)
     {
-        switch (view.Data.collectStatus)
+        switch (view.GetData().collectStatus)
         {
             case CollectStatus.canCollect:
                 DailyRewards.ClaimStreakRewards(
-                    view.Data.value, () => Pay(view), () => PrintLog.Warning("Failed to claim the reward"));
+                    view.GetData().value, () => Pay(view), () => PrintLog.Warning("Failed to claim the reward"));
                 break;
             case CollectStatus.collected:
                 PrintLog.Warning("Reward already collected");
@@ -99,11 +104,9 @@ public sealed class ContinuousRewardHandler : Component
 
     private static void Pay(ValueRewardView view)
     {
-        view.SetCollectStatus(view.Data.collectStatus = CollectStatus.collected);
-        RewardCollectingScript.CollectCurrency(view.Data.rewards.FirstOrDefault()?.amount ?? 0, ECurrency.coin, from: view);
+        view.SetCollectStatus(view.GetData().collectStatus = CollectStatus.collected);
+        RewardCollectingScript.CollectCurrency(view.GetData().rewards.FirstOrDefault()?.amount ?? 0, ECurrency.coin, from: view);
     }
-
-    private void ResumeProgress() => _motion?.Play();
 
     // Only on the way up: a bar that falls back past a milestone must not open it.
     private void Advance(float value)
@@ -118,13 +121,13 @@ public sealed class ContinuousRewardHandler : Component
 
     private void ProgressIntervalPointsReached(int reached)
     {
-        var waiting = _rewardViewsList.Find(view => view is { Active: true, Data.collectStatus: CollectStatus.cantCollect });
-        if (waiting?.Data.value != reached)
+        var waiting = _rewardViewsList.Find(view => view.Active && view.GetData().collectStatus == CollectStatus.cantCollect);
+        if (waiting?.GetData().value != reached)
         {
             return;
         }
 
-        waiting.SetCollectStatus(waiting.Data.collectStatus = CollectStatus.canCollect);
+        waiting.SetCollectStatus(waiting.GetData().collectStatus = CollectStatus.canCollect);
         if (PauseOnRewardUnlock)
         {
             _motion?.Pause();

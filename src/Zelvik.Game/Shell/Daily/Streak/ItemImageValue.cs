@@ -1,15 +1,20 @@
+using System.Globalization;
+
 namespace Zelvik.Game.Shell.Daily.Streak;
 
 /// <summary>A reward's picture over its amount.</summary>
 public sealed class ItemImageValue : Column
 {
-    private readonly Label _valueText;
+    private readonly Sprite _image = new Sprite().High(42);
+    private readonly Label _valueText = new("", TextStyles.Small with { Outline = Palette.Night });
 
-    public ItemImageValue(Art? picture, long value)
-        : base(-Space.XS)
+    public ItemImageValue() : base(-Space.XS) => this.Holding(_image, _valueText);
+
+    public void SetData(Art? sprite, long value, bool showValueInShortFormat)
     {
-        Add(new Sprite(picture).High(42));
-        _valueText = Add(new Label(TolvaneUtil.FormatNumberToMillion(value), TextStyles.Small with { Outline = Palette.Night }));
+        _image.Art = sprite;
+        _valueText.Text =
+            showValueInShortFormat ? TolvaneUtil.FormatNumberToMillion(value) : value.ToString(CultureInfo.InvariantCulture);
     }
 
     public void ShowValue(bool show) => _valueText.Active = show;

@@ -1,3 +1,5 @@
+using System.Globalization;
+using SkiaSharp;
 using Zelvik.Game.PlayerData.Pictures;
 using Zelvik.Game.PlayerData.Prizes;
 
@@ -20,9 +22,15 @@ public sealed class RewardSingleItem : Component
 
     public void SetData(RewardData reward)
     {
-        _image.Art = Images.GetImage(reward.item?.image?.identifier) ?? Images.GetImage(reward.Kind);
-        (_amount.Text, _amount.Color) = (TolvaneUtil.FormatNumberToMillion(reward.amount), RewardLook.ColourOf(reward.Kind));
-        _name.Text = Markup.Literal(reward.item?.title ?? "");
+        var sprite = Images.GetImage(reward.item?.image?.identifier) ?? Images.GetImage(reward.Kind);
+        SetValues(reward.item?.title ?? "", sprite, RewardLook.ColourOf(reward.Kind), reward.amount);
+        _amount.Text = TolvaneUtil.FormatNumberToMillion(reward.amount);
+    }
+
+    public void SetValues(string name, Art? sprite, SKColor colour, long amount)
+    {
+        (_name.Text, _image.Art) = (Markup.Literal(name), sprite);
+        (_amount.Text, _amount.Color) = (amount.ToString(CultureInfo.InvariantCulture), colour);
     }
 
     public void Hide(float duration) => Node.FadeTo(0, duration);

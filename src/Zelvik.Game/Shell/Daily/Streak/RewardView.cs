@@ -30,10 +30,13 @@ public class RewardView : Node
 
     public void SetData(IEnumerable<RewardData> rewards, CollectStatus status)
     {
-        _items.DestroyChildren();
-        _items.AddRange(rewards.Select(reward => new ItemImageValue(PictureOf(reward), reward.amount)));
+        UpdateTheRewards(rewards);
         SetCollectStatus(status);
     }
+
+    public void ShowRewards() => _items.Active = true;
+
+    public void HideAllItems() => _items.Active = false;
 
     public void SetCollectStatus(CollectStatus status)
     {
@@ -43,7 +46,15 @@ public class RewardView : Node
         _lock.StopTweens();
         _lock.Scaled(1).Faded(1).Turned(0).Active = unlocks || status == CollectStatus.cantCollect;
         (_ready.Active, _claimed.Active) = (isReady, isCollected);
-        _items.Active = !_dontShowRewardsOnLock || isReady;
+        if (_dontShowRewardsOnLock && (unlocks || !isReady))
+        {
+            HideAllItems();
+        }
+        else
+        {
+            ShowRewards();
+        }
+
         Button.Face.Background = isReady
             ? Medallion with { Top = Palette.Violet, Shadow = Surfaces.Glow }
             : Medallion with { Top = Palette.PanelLight, Border = isCollected ? Palette.GreenLight : Palette.BlueLight };
@@ -69,9 +80,24 @@ public class RewardView : Node
     private static Art? PictureOf(RewardData reward) =>
         Images.GetImage(reward.itemIdentifier == Rewards.Coin ? TolvaneConstants.Names.GetCoinName(reward.amount) : reward.Kind);
 
+    private void UpdateTheRewards(IEnumerable<RewardData> rewards)
+    {
+        _items.DestroyChildren();
+        foreach (var reward in rewards)
+        {
+            _items.Add(new ItemImageValue()).SetData(PictureOf(reward), reward.amount, showValueInShortFormat: true);
+        }
+    }
+
     private void SpringOpen() => _lock.Sequence()
         .Then(_lock.PunchRotation(25, 0.4f))
         .Then(() => _confetti.Burst(18))
         .Then(_lock.ScaleTo(2, 0.25f)).With(_lock.FadeTo(0, 0.25f))
-        .Then(_onUnlockAnimationEnded);
+        .Then(UnlockAnimationEnded);
+
+    private void UnlockAnimationEnded()
+    {
+        ShowRewards();
+        _onUnlockAnimationEnded();
+    }
 }

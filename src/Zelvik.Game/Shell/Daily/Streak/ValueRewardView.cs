@@ -7,6 +7,7 @@ public sealed class ValueRewardView : RewardView
 
     private readonly Label _unlockValueText = Texts.Caption().Pinned(Anchors.Bottom, y: 26);
     private readonly Action<ValueRewardView> _onClicked;
+    private ValueRewardData _valueRewardData = new();
 
     public ValueRewardView(Action<ValueRewardView> onClicked, Action onUnlockAnimationEnded, bool dontShowRewardsOnLock)
         : base(onUnlockAnimationEnded, dontShowRewardsOnLock)
@@ -15,12 +16,14 @@ public sealed class ValueRewardView : RewardView
         Add(_unlockValueText);
     }
 
-    public ValueRewardData Data { get; private set; } = new();
+    public ValueRewardData GetData() => _valueRewardData;
+
+    public void SetValue(int value) => Button.Name = _unlockValueText.Text = $"{UnlockValueLabel}{value}";
 
     public void SetData(ValueRewardData milestone)
     {
-        Data = milestone;
-        Button.Name = _unlockValueText.Text = $"{UnlockValueLabel}{milestone.value}";
+        _valueRewardData = milestone;
+        SetValue(milestone.value);
         SetData(milestone.rewards, milestone.collectStatus);
     }
 

@@ -16,9 +16,11 @@ public sealed class DailyRewardListViewController(DailyRewardsLayout view)
     private DailyRewardsData? _dailyRewardToClaim;
     private bool _firstTimeStreakUpdating = true;
 
+    public void DisableThePanel() => Node.Active = false;
+
     protected override void OnWake()
     {
-        Listen(view.CatchUpDialog.RewardVideoButton.Clicked, () => AdsController.WatchRewardAd(WhileEnabled, RewardAdWatched));
+        Listen(view.CatchUpDialog.RewardVideoButton.Clicked, ShowRewardAds);
         if (DailyRewards.Config.Testing)
         {
             Node.Add(TestDatePanel.Build());
@@ -29,7 +31,8 @@ public sealed class DailyRewardListViewController(DailyRewardsLayout view)
     {
         base.OnEnable();
         ReloadData();
-        DailyRewards.OnDailyRewardsWithStreakUpdated.Subscribe(WhileEnabled, _ => ReloadData());
+        DailyRewards.OnDailyRewardsWithStreakUpdated.Subscribe(WhileEnabled, DataUpdated);
+        DailyRewards.OnStreakUpdated.Subscribe(WhileEnabled, StreakUpdated);
         AdsController.GetInstance()?.LoadRewardAdIfNotLoaded();
     }
 
@@ -61,9 +64,16 @@ public sealed class DailyRewardListViewController(DailyRewardsLayout view)
 
     private static void ClaimFailure(string reason) => PrintLog.Log($"claim failed{reason}");
 
-    private void ReloadData()
+    private void ShowRewardAds() => AdsController.WatchRewardAd(WhileEnabled, RewardAdWatched);
+
+    private void ShowNoDataPanel(bool show) => view.NoResultPanel.Active = show;
+
+    private void StreakUpdated(int streak) => view.Streak.SetTheProgressValue(streak);
+
+    private void ReloadData() => DataUpdated(DailyRewards.GetDailyRewardsWithStreakRewards());
+
+    private void DataUpdated(DailyRewardsWithStreakRewards set)
     {
-        var set = DailyRewards.GetDailyRewardsWithStreakRewards();
         ManageTheList(set.dailyRewards, AfterManaged);
         LoadStreakRewards(set);
     }
@@ -80,7 +90,7 @@ public sealed class DailyRewardListViewController(DailyRewardsLayout view)
         var today = DataList.FindIndex(day => day.collectStatus == CollectStatus.canCollect);
         var next = today >= 0 ? today : DataList.FindIndex(day => day.collectStatus == CollectStatus.missedToCollect);
         ViewItemList.ElementAtOrDefault(next)?.ShowCollectIndicator(missedToCollect: today < 0);
-        view.NoResultPanel.Active = DataList.Count == 0;
+        ShowNoDataPanel(DataList.Count == 0);
         view.Hint.Text = today >= 0 ? "Today's gift is ready. Every day brings a bigger one!"
             : next >= 0 ? "Missed a day? Watch an ad to catch up."
             : "Come back tomorrow for your next gift.";
@@ -93,7 +103,7 @@ public sealed class DailyRewardListViewController(DailyRewardsLayout view)
         {
             var streak = DailyRewards.GetDailyRewardStreak();
             view.Streak.SetData(set.streakRewards, set.dailyRewards.Count, streak, _firstTimeStreakUpdating || streak <= 0);
-            view.Streak.SetTheProgressValue(streak);
+            StreakUpdated(streak);
             _firstTimeStreakUpdating = false;
         }
     }
@@ -127,17 +137,21 @@ public sealed class DailyRewardListViewController(DailyRewardsLayout view)
         _dailyRewardToClaim = day;
         var reward = day.rewards[0];
         var currency = reward.itemIdentifier == Rewards.Coin ? ECurrency.coin : ECurrency.gem;
-        view.CatchUpDialog.SetData(new AdConfirmativePanelMessage
-        {
-            title = "Collect missed reward ?",
-            message = reward.amount.ToString(CultureInfo.InvariantCulture),
-            image = Images.GetImage(CurrencyNames.GetCurrencyImageName(reward.amount, currency)),
-            canCloseWithOverlayPanel = true,
-            AnalyticsLogMsg = FROM_DAILY_REWARDS_CATCHUP,
-        });
+        ShowConfirmationPanelForCatchUp(
+            reward.amount, Images.GetImage(CurrencyNames.GetCurrencyImageName(reward.amount, currency)));
         ReportsLog.AnalyticsLog(REWARD_AD_ATTEMPT + FROM_DAILY_REWARDS_CATCHUP);
         RewardedAdCalledFrom = FROM_DAILY_REWARDS_CATCHUP;
     }
+
+    private void ShowConfirmationPanelForCatchUp(long missedRewardValue, Art? image) =>
+        view.CatchUpDialog.SetData(new AdConfirmativePanelMessage
+        {
+            title = "Collect missed reward ?",
+            message = missedRewardValue.ToString(CultureInfo.InvariantCulture),
+            image = image,
+            canCloseWithOverlayPanel = true,
+            AnalyticsLogMsg = FROM_DAILY_REWARDS_CATCHUP,
+        });
 
     // After a failure the dialog stays open, so the day is kept for another try.
     private void RewardAdWatched(bool success)

@@ -17,6 +17,8 @@ internal sealed class DayCellLayout
 
     private readonly Node _prize;
     private readonly Node _leaf;
+    private Tone _tone = Tone.Gold;
+    private bool _isGrand;
 
     public DayCellLayout(Action onClick)
     {
@@ -38,18 +40,22 @@ internal sealed class DayCellLayout
     public Label CollectIndicator { get; } = Texts.Small().Sized(108, 36).Pinned(Anchors.Bottom, y: Overhang).Hidden();
 
     /// <param name="isGrand">The last day, which is larger than the others.</param>
-    public void Show(int day, CollectStatus status, bool isGrand)
+    public void Dress(int day, bool isGrand)
     {
-        var tone = isGrand ? Tone.Gold : Festive.ToneAt(day - 1);
-        var isMissed = status is CollectStatus.missedToCollect or CollectStatus.missedCantCollect;
-        var isToday = status == CollectStatus.canCollect;
+        (_tone, _isGrand) = (isGrand ? Tone.Gold : Festive.ToneAt(day - 1), isGrand);
         Button.Width = isGrand ? GrandWidth : Width;
         ItemImage.Sized(isGrand ? 124 : 100);
-        DayText.Style = tone.Dress(TextStyles.SmallButton);
-        DayText.Background = Surfaces.Solid(tone) with { Radius = 12 };
-        _leaf.Background = Leaf(tone, status);
+        DayText.Style = _tone.Dress(TextStyles.SmallButton);
+        DayText.Background = Surfaces.Solid(_tone) with { Radius = 12 };
+    }
+
+    public void Show(CollectStatus status)
+    {
+        var isMissed = status is CollectStatus.missedToCollect or CollectStatus.missedCantCollect;
+        var isToday = status == CollectStatus.canCollect;
+        _leaf.Background = Leaf(_tone, status);
         _prize.Alpha = isMissed || status == CollectStatus.collected ? 0.5f : 1;
-        _rays.Active = isToday || (isGrand && status == CollectStatus.cantCollect);
+        _rays.Active = isToday || (_isGrand && status == CollectStatus.cantCollect);
         _rays.Alpha = isToday ? 1 : 0.4f;
         (_lock.Active, _stamp.Active) = (status == CollectStatus.cantCollect, status == CollectStatus.collected);
         (_missed.Active, _advert.Active) = (isMissed, status == CollectStatus.missedToCollect);

@@ -1,7 +1,7 @@
 namespace Zelvik.Game.Shell.Daily.Week;
 
 /// <summary>Moves the calendar's test clock. It is there in testing mode only.</summary>
-internal sealed class TestDatePanel(Label today, Label claimDay, Label streak) : Component
+internal sealed class TestDatePanel(Node controls, Label today, Label claimDay, Label streak) : Component
 {
     private const string DateFormat = "d MMM yyyy";
 
@@ -10,10 +10,15 @@ internal sealed class TestDatePanel(Label today, Label claimDay, Label streak) :
         var (today, claimDay, streak) = (Texts.Small(), Texts.Small(), Texts.Small());
         var controls = Row(Space.M, today, claimDay, streak,
             Buttons.Go("Next day", IncreaseTheTestDate).Compact(), Buttons.Danger("Reset", SetTestDateToCurrent).Compact());
-        var fold = Buttons.Round("clock", () => controls.Active = !controls.Active, size: 42);
+        var panel = new TestDatePanel(controls, today, claimDay, streak);
+        var fold = Buttons.Round("clock", panel.Fold, size: 42);
         return Row(Space.M, fold, controls).Padded(Space.S, Space.XS).Backed(Surfaces.Pill).At(Anchors.Top, y: Space.XS)
-            .With(new TestDatePanel(today, claimDay, streak));
+            .With(panel);
     }
+
+    public void OpenTestPanel() => controls.Active = true;
+
+    public void CloseTestPanel() => controls.Active = false;
 
     protected override void OnEnable()
     {
@@ -25,6 +30,18 @@ internal sealed class TestDatePanel(Label today, Label claimDay, Label streak) :
         DailyRewards.SetTestCurrentDate(DailyRewards.GetTestDate().AddDays(1), reset: false);
 
     private static void SetTestDateToCurrent() => DailyRewards.SetTestCurrentDate(App.Now, reset: true);
+
+    private void Fold()
+    {
+        if (controls.Active)
+        {
+            CloseTestPanel();
+        }
+        else
+        {
+            OpenTestPanel();
+        }
+    }
 
     private void DisplayCurrentTestDate()
     {

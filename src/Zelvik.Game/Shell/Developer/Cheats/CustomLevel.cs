@@ -14,10 +14,14 @@ public sealed class CustomLevel(Label txtLvl, Button btnLevelDown, Button btnLev
     {
         _minLvl = Profile.GetPlayerTotalStats(EPlayerStats.level);
         Choose(_minLvl);
-        Listen(btnLevelUp.Clicked, () => Choose(_level + 1));
-        Listen(btnLevelDown.Clicked, () => Choose(Math.Max(_minLvl, _level - 1)));
+        Listen(btnLevelUp.Clicked, IncreaseLevel);
+        Listen(btnLevelDown.Clicked, DecreaseLevel);
         Listen(btnLevel.Clicked, SetLevel);
     }
+
+    private void IncreaseLevel() => Choose(_level + 1);
+
+    private void DecreaseLevel() => Choose(Math.Max(_minLvl, _level - 1));
 
     private void Choose(long level) => (_level, txtLvl.Text) = (level, level.ToString(CultureInfo.InvariantCulture));
 
