@@ -33,7 +33,7 @@ internal sealed class RewardErrands(TestGame game, Bookkeeper books, Random rand
             Collect(worth, RemoteConfigHelper.CollectRewardMultiplierDailyReward);
         }
 
-        if (game.Visible().OfType<ValueRewardView>().FirstOrDefault(view => view.Data.collectStatus == CollectStatus.canCollect) is { } open)
+        if (game.Visible().OfType<ValueRewardView>().FirstOrDefault(view => view.GetData().collectStatus == CollectStatus.canCollect) is { } open)
         {
             var entry = new Entry("milestone", $"{open.Data.value} of {WeekStart:d}", Holdings.Of(open.Data.rewards));
             books.BookWhen(() => open.Data.collectStatus == CollectStatus.collected, entry);
@@ -69,7 +69,7 @@ internal sealed class RewardErrands(TestGame game, Bookkeeper books, Random rand
         game.Tap("Free").Wait(1.5f);
         if (game.CanTap("Free gift"))
         {
-            var (gift, button) = (new Holdings(FreeRewardsHandler.GetFreeRewardsList()[0].reward_value), (Button)game.Reachable("Free gift")!);
+            var (gift, button) = (new Holdings(FreeRewardsHandler.GetFreeRewardsList(adjustedWithLevel: true)[0].reward_value), (Button)game.Reachable("Free gift")!);
             button.Clicked.Once(game.App, () => books.Book(new("free gift", "", gift) { AgainAfter = FreeRewardsInterval }));
             game.Tap("Free gift");
             Collect(gift, RemoteConfigHelper.CollectMultiplierFreeRewards);
