@@ -43,6 +43,9 @@ public sealed class TextField : Control
 
     public Signal<string> EditEnded { get; } = new();
 
+    /// <summary>Raised when it is Enter that has ended the edit.</summary>
+    public Signal<string> Submitted { get; } = new();
+
     public void Focus() => App.Current.Input.Focus(this);
 
     internal void SetFocused(bool focused)
@@ -73,6 +76,10 @@ public sealed class TextField : Control
         if (key is Key.Enter or Key.Escape)
         {
             App.Current.Input.Focus(null);
+            if (key == Key.Enter)
+            {
+                Submitted.Raise(Text);
+            }
         }
         else if (key == Key.Backspace && Text.Length > 0)
         {

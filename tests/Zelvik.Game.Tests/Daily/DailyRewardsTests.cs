@@ -1,4 +1,5 @@
 using Zelvik.Game.Shell.Daily;
+using Zelvik.Game.Shell.Daily.Week;
 using static Zelvik.Game.Tests.Daily.RewardLobby;
 
 namespace Zelvik.Game.Tests.Daily;
@@ -129,6 +130,30 @@ public sealed class DailyRewardsTests
         game.Relaunch().WaitForText("Lucky Wheel").Tap("Free Spin").CollectPrize();
         game.Relaunch().WaitForText("Free Rewards").Tap("Free gift").CollectPrize();
         Assert.True(game.Relaunch().Wait(1).CanTap("Daily"));
+    }
+
+    [Fact]
+    public void Claims_are_announced_until_the_listeners_are_removed()
+    {
+        using var game = Open();
+        var (heard, first) = (new List<string>(), DailyRewards.GetDailyRewards()[0]);
+        DailyRewards.OnDailyRewardClaimSuccess.Subscribe(game.App, day => heard.Add($"day {day.day}"));
+        DailyRewards.OnDailyRewardClaimFailure.Subscribe(game.App, heard.Add);
+
+        Assert.Equal([true, false], [Claim(first), Claim(first)]);
+        DailyRewards.RemoveAllListeners();
+        Assert.False(Claim(first));
+        Assert.Equal(["day 1", "Failed to claim the daily reward."], heard);
+    }
+
+    [Fact]
+    public void A_catch_up_advert_that_outlives_its_panel_claims_nothing()
+    {
+        using var game = Open().StartAdverts().DaysLater().Tap("Daily").Tap("Day 1").Tap("Watch Ad").WaitForAdvert();
+
+        game.Find<DailyRewardListViewController>().DisableThePanel();
+        game.WatchAdvert().Wait(1);
+        Assert.Equal(("m!.....", 0, true), (Week, Coins, game.CanTap("Daily")));
     }
 
     private static char Letter(CollectStatus status) => ".x!m-"[(int)status];

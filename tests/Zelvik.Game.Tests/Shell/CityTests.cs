@@ -65,6 +65,15 @@ public sealed class CityTests
     }
 
     [Fact]
+    public void TheWheelGoesOnFromTheCardThatWasMadeCurrent()
+    {
+        using var game = TestGame.InLobby().ScrollToCity(10);
+        game.CityList().LerpToItem(4, snap: false);
+        Assert.Equal(10, game.CentredCity().PerPoint);
+        Assert.Equal(250, game.Wheel(game.CityList().CanvasPosition, 1).CentredCity().PerPoint);
+    }
+
+    [Fact]
     public void TheListStartsAtTheDearestCityWithinReachAndNeverPastItsEnd()
     {
         using var modest = TestGame.InLobby(2000, level: 20).Wait(1);

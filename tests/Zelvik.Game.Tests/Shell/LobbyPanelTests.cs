@@ -36,6 +36,27 @@ public sealed class LobbyPanelTests
     }
 
     [Fact]
+    public void ANameIsKeptOnlyWhenItIsConfirmed()
+    {
+        using var game = TestGame.InLobby().Tap("Profile").Wait(1).Tap("Edit name");
+        var guest = Profile.GetPlayerName();
+        game.Type("x").PressKeys(Key.Escape).Tap("close").Wait(0.5f);
+        Assert.Equal(guest, Profile.GetPlayerName());
+
+        game.Tap("Profile").Wait(1).Tap("Edit name").Type("y").Tap("check");
+        Assert.Equal(guest + "y", Profile.GetPlayerName());
+    }
+
+    [Fact]
+    public void OnlyTheFrontPanelShowsItsTitle()
+    {
+        using var game = TestGame.InLobby().Tap("settings").Wait(0.5f).Tap("About Us").Wait(0.5f);
+        Assert.False(game.Shows("Settings") || game.Shows("Murder"));
+        Assert.True(game.Tap("close").Wait(0.5f).Shows("Settings"));
+        Assert.True(game.Tap("close").Wait(0.5f).Shows("Murder"));
+    }
+
+    [Fact]
     public void TheChosenAvatarIsMarkedAndBecomesTheProfiles()
     {
         using var game = TestGame.InLobby().Tap("Profile").Wait(0.6f).Tap("Edit avatar").Wait(1);

@@ -33,10 +33,11 @@ internal sealed class RewardErrands(TestGame game, Bookkeeper books, Random rand
             Collect(worth, RemoteConfigHelper.CollectRewardMultiplierDailyReward);
         }
 
-        if (game.Visible().OfType<ValueRewardView>().FirstOrDefault(view => view.GetData().collectStatus == CollectStatus.canCollect) is { } open)
+        var milestones = game.Visible().OfType<ValueRewardView>();
+        if (milestones.FirstOrDefault(view => view.GetData().collectStatus == CollectStatus.canCollect) is { } open)
         {
-            var entry = new Entry("milestone", $"{open.Data.value} of {WeekStart:d}", Holdings.Of(open.Data.rewards));
-            books.BookWhen(() => open.Data.collectStatus == CollectStatus.collected, entry);
+            var entry = new Entry("milestone", $"{open.GetData().value} of {WeekStart:d}", Holdings.Of(open.GetData().rewards));
+            books.BookWhen(() => open.GetData().collectStatus == CollectStatus.collected, entry);
             game.Wait(1).Tap(open);
         }
     }
@@ -69,7 +70,8 @@ internal sealed class RewardErrands(TestGame game, Bookkeeper books, Random rand
         game.Tap("Free").Wait(1.5f);
         if (game.CanTap("Free gift"))
         {
-            var (gift, button) = (new Holdings(FreeRewardsHandler.GetFreeRewardsList(adjustedWithLevel: true)[0].reward_value), (Button)game.Reachable("Free gift")!);
+            var gift = new Holdings(FreeRewardsHandler.GetRewardForIndex(0, adjustWithLevel: true).reward_value);
+            var button = (Button)game.Reachable("Free gift")!;
             button.Clicked.Once(game.App, () => books.Book(new("free gift", "", gift) { AgainAfter = FreeRewardsInterval }));
             game.Tap("Free gift");
             Collect(gift, RemoteConfigHelper.CollectMultiplierFreeRewards);

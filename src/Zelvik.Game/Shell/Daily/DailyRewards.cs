@@ -50,12 +50,12 @@ public static class DailyRewards
         }
     }
 
-    /// <summary>From here on the calendar raises its signals to nobody.</summary>
+    /// <summary>Drops every listener, whoever owns it.</summary>
     public static void RemoveAllListeners()
     {
         if (Run.Manager is not null)
         {
-            Run.Events = new();
+            Run.Manager.Events = Run.Events = new();
         }
     }
 

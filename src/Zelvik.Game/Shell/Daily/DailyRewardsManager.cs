@@ -17,6 +17,8 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
 
     public DailyRewardConfig Config => config;
 
+    public DailyRewardEvents Events { get; set; } = events;
+
     public DailyRewardsWithStreakRewards Set { get; private set; } = new();
 
     public DateTime StartingDate { get; private set; }
@@ -31,7 +33,7 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
         private set
         {
             DailyRewardStore.Streak = value;
-            events.StreakUpdated.Raise(value);
+            Events.StreakUpdated.Raise(value);
         }
     }
 
@@ -55,7 +57,7 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
         LoadDailyRewards();
         if (triggerEvents)
         {
-            events.DaysUpdated.Raise(Days);
+            Events.DaysUpdated.Raise(Days);
             Announce();
         }
     }
@@ -116,7 +118,7 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
         if (record is null || record.collectStatus != (forMissedItems ? missedToCollect : canCollect))
         {
             failure(Refusal);
-            events.ClaimFailed.Raise(Refusal);
+            Events.ClaimFailed.Raise(Refusal);
             return;
         }
 
@@ -130,9 +132,9 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
 
         UnlockStreakReward();
         Save();
-        events.Available.Raise(DailyRewardToClaim, MissedDays);
+        Events.Available.Raise(DailyRewardToClaim, MissedDays);
         success(record);
-        events.ClaimSucceeded.Raise(record);
+        Events.ClaimSucceeded.Raise(record);
     }
 
     public void ClaimStreakRewards(int value, Action success, Action failed)
@@ -176,8 +178,8 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
 
     private void Announce()
     {
-        events.SetUpdated.Raise(Set);
-        events.Available.Raise(DailyRewardToClaim, MissedDays);
+        Events.SetUpdated.Raise(Set);
+        Events.Available.Raise(DailyRewardToClaim, MissedDays);
     }
 
     private void RefreshDailyRewardsStartDate(bool resetAllClaims)

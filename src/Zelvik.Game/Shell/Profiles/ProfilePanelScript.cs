@@ -30,7 +30,7 @@ public sealed class ProfilePanelScript : Component
     protected override void OnStart()
     {
         Listen(NameEditButton.Clicked, ShowNameEditPanel);
-        Listen(UserNameInputField.EditEnded, NameEdited);
+        Listen(UserNameInputField.Submitted, NameEdited);
         Listen(NameEditDoneButton.Clicked, NameEditDone);
     }
 
@@ -44,7 +44,7 @@ public sealed class ProfilePanelScript : Component
     // The profile also changes for other reasons, which must not wipe out a name that is being typed.
     private void OnPlayerInfoUpdated()
     {
-        if (!UserNameInputField.IsFocused)
+        if (!NameEditPanel.Active)
         {
             SetPlayerName(Profile.GetPlayerName());
         }
