@@ -1,4 +1,3 @@
-using Zelvik.Game.PlayerData.Goals.Lists;
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.ManualDeclare;
 using Zelvik.Game.Table.Help;
@@ -6,6 +5,7 @@ using Zelvik.Game.Table.Log;
 using Zelvik.Game.Table.Maal;
 using Zelvik.Game.Table.Maal.Cut;
 using Zelvik.Game.Table.Menu;
+using Zelvik.Game.Table.Notices;
 using Zelvik.Game.Table.Options;
 using Zelvik.Game.Table.Results;
 using Zelvik.Game.Table.Thrown;
@@ -16,6 +16,7 @@ namespace Zelvik.Game.Table;
 public sealed class TablePanels : Component
 {
     private readonly TableScene _table;
+    private Popup? _panelHelp;
 
     public TablePanels(TableScene table)
     {
@@ -28,7 +29,9 @@ public sealed class TablePanels : Component
         MainMenuPanel = MenuLayout.Build(MainMenu, ShowPanelHelp);
         ManualDeclare = ManualDeclareLayout.Build(table);
         ThrownCards = ThrownCardLayout.Build(table);
-        CornerButtons = Row(Space.S, Buttons.Round("trophy", ShowAchievementList, size: 42), LogLayout.BuildButton(table.Log));
+        var achievements = new ShowAchievementListPanel(Read);
+        CornerButtons = Row(Space.S,
+            Buttons.Round("trophy", achievements.ShowAchievementList, size: 42), LogLayout.BuildButton(table.Log));
     }
 
     public NumberOfPlayersZelvik Options { get; }
@@ -63,7 +66,9 @@ public sealed class TablePanels : Component
         _table.Ui.BtnMenu.Active = CornerButtons.Active = visible && !TolvaneConstants.IsTutorial;
     }
 
-    public void ShowPanelHelp() => Read(HelpLayout.Build());
+    public void ShowPanelHelp() => Read(_panelHelp = HelpLayout.Build(HidePanelHelp));
+
+    public void HidePanelHelp() => _panelHelp?.Close();
 
     public void ShowModeHint() => Read(HelpLayout.BuildModeHint());
 
@@ -75,11 +80,11 @@ public sealed class TablePanels : Component
         Listen(ui.BtnGameMode.Clicked, ShowModeHint);
         Listen(ui.MaalDisplay.Clicked, () => Read(MaalLayout.BuildDetails(_table.Game.MaalCard!.Face)));
         Listen(ui.MaalInfoRequested, MaalDialog.Open);
-        Listen(ui.CardPickEnabled, _ => ThrownCards.Collapse());
+        Listen(ui.CardPickEnabled, CardPickEnabledHandler);
         Listen(EndOfRound.ActionGameDeclared, ClearTheTable);
     }
 
-    private void ShowAchievementList() => Read(AchievementsLayout.Build(() => Read(AchievementsLayout.BuildCompleted())));
+    private void CardPickEnabledHandler(bool enabled) => ThrownCards.Collapse();
 
     private void Read(Popup popup)
     {
@@ -90,7 +95,7 @@ public sealed class TablePanels : Component
     private void ClearTheTable()
     {
         Reading.DestroyChildren();
-        MainMenu.ContinuePressed();
+        MainMenu.HideMainMenu();
         MaalDialog.CloseInfoDialog();
         ThrownCards.Collapse();
         _table.Ui.ShownCards.RevertTransitAndDisplayedCards();

@@ -19,7 +19,7 @@ public static class TablePanelsLayout
                 LogLayout.BuildDrawer(table.Log),
                 Stack(OptionsLayout.Build(panels.Options, panels.ShowModeHint), panels.MainMenuPanel).Fill(),
                 panels.Reading.Fill(),
-                Stack(MaalLayout.BuildDialog(panels.MaalDialog)).Fill(),
+                Stack(MaalLayout.BuildDialog(panels.MaalDialog, table.Ui)).Fill(),
                 Cover(new Node("Cut the deck")).With(panels.ManualMaalSelector),
                 Cover(panels.PanelFadeOut).With(new PanelFadeOut()),
                 Stack().Named("Results").Fill().With(panels.EndOfRound))

@@ -3,13 +3,12 @@ namespace Zelvik.Game.Look.Controls;
 /// <summary>An on/off switch. With a caption it is a whole row, all of which can be clicked.</summary>
 public sealed class Switch : Toggle
 {
-    private const float Travel = 13;
-
-    private readonly Node _knob = new Node().Sized(26).Backed(Surfaces.Knob);
+    private readonly SlideToggleButton _knob;
     private readonly Node _track;
 
     public Switch(string caption, bool isOn, Action<bool>? onChanged, string? icon = null) : base(isOn)
     {
+        _knob = new SlideToggleButton(isOn);
         _track = Stack(_knob).Sized(60, 34);
         var row = Add(Row(Space.M).Fill());
         if (icon is not null)
@@ -24,14 +23,11 @@ public sealed class Switch : Toggle
 
         row.Add(_track);
         Height = 44;
-        _knob.Position = KnobPlace;
         Dress();
         StateChanged.Subscribe(this, Refresh);
         Attach(new ClickSoundScript { EnablePuchuk = false });
         Changed.Subscribe(this, on => onChanged?.Invoke(on));
     }
-
-    private Vector2 KnobPlace => new(IsOn ? Travel : -Travel, 0);
 
     private void Dress()
     {
@@ -43,7 +39,6 @@ public sealed class Switch : Toggle
     private void Refresh()
     {
         Dress();
-        _knob.StopTweens();
-        _knob.MoveTo(KnobPlace, 0.12f).InRealTime();
+        _knob.MoveTheSliderToOn(IsOn);
     }
 }

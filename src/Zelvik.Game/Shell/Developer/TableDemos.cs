@@ -1,3 +1,6 @@
+using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Table.Hud;
+using Zelvik.Game.Table.Notices;
 using Zelvik.Game.Table.Pieces;
 using Zelvik.Game.Table.Results.Overview;
 using Zelvik.Game.Table.Statistics;
@@ -7,6 +10,10 @@ namespace Zelvik.Game.Shell.Developer;
 /// <summary>The table's panel and helpers that no round opens.</summary>
 internal static class TableDemos
 {
+    private static MessageData Inbox => new([new("Happy Tihar!", "", 500, 20, false, false, "9 November")]);
+
+    private static UserAchievements Tallies => new(gamesWon: (int)Profile.GetPlayerTotalStats(EPlayerStats.games_won));
+
     public static Popup Overview()
     {
         var overview = OverviewLayout.Build();
@@ -31,6 +38,9 @@ internal static class TableDemos
             Stack(pattern, ground, note.With(peek)).With(background),
             Row(Space.S, colours),
             Row(Space.S, Buttons.Plain("Peek", peek.ShowPanel).Compact(), remove),
-            Buttons.Plain("Import old statistics", PlayerStatsUtility.LoadOldPlayerStatsToNewData).Compact()));
+            Buttons.Plain("Import old statistics", PlayerStatsUtility.LoadOldPlayerStatsToNewData).Compact(),
+            Column(Space.S, Inbox.MessageItemList.Select(message => new MessageComponents(message))).FillWidth(),
+            new KeyValueComponent("Games won", $"{Tallies.gamesWon}"),
+            new KeyValueComponent("Advert multiplier for a win", $"{UIControllerZelvik.GetRewardMultiplierValue()}")).Wide(520));
     }
 }

@@ -18,7 +18,7 @@ public static class CheatsLayout
             return Stack();
         }
 
-        var fetcher = new CustomCardFetcher(table);
+        var (fetcher, script) = (new CustomCardFetcher(table), new TestScript(table));
         var content = Column(Space.M * 0.75f,
             Row(Space.L,
                 Stepper("Number", fetcher.TxtCardNum.Tinted(Palette.Ink), fetcher.DecreaseCardNum, fetcher.IncreaseCardNum),
@@ -26,6 +26,10 @@ public static class CheatsLayout
             Row(Space.M,
                 Buttons.Primary("Fetch", fetcher.FetchCustomCard).Compact().Wide(150),
                 fetcher.ImgIndicator.Sized(22).Backed(Surfaces.Disc).Tinted(Palette.Slate)),
+            Row(Space.S,
+                Buttons.Plain("Win", TestScript.TestWinIncrease).Compact(),
+                Buttons.Plain("Game", TestScript.TestGameCompleted).Compact(),
+                Buttons.Plain("Tunnela", script.TestTunnela).Compact()),
             new Button(TestScript.OnPointerDown, Texts.Tiny(Keys).Tinted(Palette.Quiet)));
 
         return Row(Space.S,
@@ -33,7 +37,7 @@ public static class CheatsLayout
                 Buttons.Round("cards", fetcher.ToggleCustomCardWindow, Tone.Red, 42).Named("Card fetcher").At(Anchors.Top))
             .At(Anchors.TopRight, -18, 72)
             .Sorted(TableOrder.Cheats)
-            .With(fetcher, new TestScript(table));
+            .With(fetcher, script);
     }
 
     private static Node Stepper(string name, Node value, Action decrease, Action increase) =>

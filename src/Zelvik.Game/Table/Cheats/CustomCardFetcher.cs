@@ -24,26 +24,25 @@ public sealed class CustomCardFetcher(TableScene table) : Component
 
     public void ToggleCustomCardWindow() => WindowCustomCard.Active = !WindowCustomCard.Active;
 
-    public void IncreaseSuiteIndex() => SetSuite(Next(_currentSuiteIndex, SuitCount));
+    public void IncreaseSuiteIndex() => UpdateSuiteImage(Next(_currentSuiteIndex, SuitCount));
 
-    public void DecreaseSuiteIndex() => SetSuite(Previous(_currentSuiteIndex, SuitCount));
+    public void DecreaseSuiteIndex() => UpdateSuiteImage(Previous(_currentSuiteIndex, SuitCount));
 
-    public void IncreaseCardNum() => SetCardNum(Next(_currentCardNum, CardFace.King));
+    public void IncreaseCardNum() => UpdateCardNum(Next(_currentCardNum, CardFace.King));
 
-    public void DecreaseCardNum() => SetCardNum(Previous(_currentCardNum, CardFace.King));
+    public void DecreaseCardNum() => UpdateCardNum(Previous(_currentCardNum, CardFace.King));
 
-    public void FetchCustomCard() =>
-        ImgIndicator.Color = _deck.MoveToTop(new(_currentCardNum, (Suite)_currentSuiteIndex))
-            ? Palette.LampGreen
-            : Palette.LampRed;
+    public void FetchCustomCard() => UpdateIndicator(_deck.MoveToTop(new(_currentCardNum, (Suite)_currentSuiteIndex)));
+
+    public void UpdateIndicator(bool success) => ImgIndicator.Color = success ? Palette.LampGreen : Palette.LampRed;
 
     private static int Next(int value, int last) => value < last ? value + 1 : 1;
 
     private static int Previous(int value, int last) => value < 2 ? last : value - 1;
 
-    private void SetSuite(int index) => (_currentSuiteIndex, ImgSuite.Art) = (index, CardArt.Suit((Suite)index));
+    private void UpdateSuiteImage(int index) => (_currentSuiteIndex, ImgSuite.Art) = (index, CardArt.Suit((Suite)index));
 
-    private void SetCardNum(int number)
+    private void UpdateCardNum(int number)
     {
         _currentCardNum = number;
         TxtCardNum.Text = number switch

@@ -18,6 +18,7 @@ public sealed class TestScript(TableScene table) : Component
         [Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9, Key.D0, Key.J, Key.Q, Key.K];
 
     private readonly DeckCheats _deck = new(table);
+    private int _triplet;
 
     /// <summary>Every notice that a table has announced in this run.</summary>
     public static string STestString => App.Get<State>().Notices;
@@ -30,13 +31,27 @@ public sealed class TestScript(TableScene table) : Component
         (Key.M, ForceMaal),
         (Key.Y, TestSequence),
         (Key.X, IncreaseXp),
-        (Key.P, () => TestString = STestString),
+        (Key.P, DuplicateTestString),
         (Key.N, table.Panels.MainMenu.NewGamePressed),
         (Key.Up, () => CompleteGame(won: true)),
         (Key.Down, () => CompleteGame(won: false)),
     ];
 
     public static void OnPointerDown() => PrintLog.Log("OnPointerDown");
+
+    public static void TestGameCompleted() => UserDataManager.IncrementGameCompleted();
+
+    public static void TestWinIncrease()
+    {
+        UserDataManager.IncrementGameWin();
+        RateGameScript.ShowRatePanel = RateGameScript.CanShowRatePanel();
+        TolvaneConstants.GameSummaryReached = true;
+    }
+
+    /// <summary>Has the achievements believe in one more tunnela, without counting it in the career.</summary>
+    public void TestTunnela() => Achievements.CheckIfAchievementMet(nameof(EPlayerStats.triplet), ++_triplet, null);
+
+    public void DuplicateTestString() => TestString = STestString;
 
     protected override void OnStart() =>
         AchievementDataHandler.GetInstance()?.OnAchievementEnqueued
@@ -65,12 +80,10 @@ public sealed class TestScript(TableScene table) : Component
         }
 
         PrintLog.Log(won ? "win +1" : "loss +1");
-        UserDataManager.IncrementGameCompleted();
+        TestGameCompleted();
         if (won)
         {
-            UserDataManager.IncrementGameWin();
-            RateGameScript.ShowRatePanel = RateGameScript.CanShowRatePanel();
-            TolvaneConstants.GameSummaryReached = true;
+            TestWinIncrease();
         }
     }
 

@@ -17,6 +17,9 @@ public sealed class EmojiController : Singleton<EmojiController>
 
     public bool PanelIsOpenForSelf { get; private set; }
 
+    /// <summary>The name of the player for whom the picker was opened last.</summary>
+    public string Receiver { get; private set; } = "";
+
     public Signal OnEmojiDownloaded { get; } = new();
 
     public Signal<bool> EmojiCanBePlayed { get; } = new();
@@ -75,6 +78,12 @@ public sealed class EmojiController : Singleton<EmojiController>
         OnEmojiPanelOpen.Raise();
     }
 
+    public void OpenEmojiPanel(Vector2 senderPosition, Vector2 receiverPosition, string receiver, bool forSelf)
+    {
+        Receiver = receiver;
+        OpenEmojiPanel(senderPosition, receiverPosition, forSelf);
+    }
+
     /// <summary>Sends the emoji between the seats for which the picker was opened.</summary>
     public void SendEmoji(EmojiDataGameObject entry)
     {
@@ -116,7 +125,9 @@ public sealed class EmojiController : Singleton<EmojiController>
 
     public void DestroyLastPlayedEmoji() => OnEmojiLastPlayDestroy.Raise();
 
-    protected override void OnWake()
+    protected override void OnWake() => GetDownloadedEmoji();
+
+    private void GetDownloadedEmoji()
     {
         Listen(AssetDeliveryDownloader.OnEmojiListDownloaded, AllAssetsDownloaded);
         AssetDeliveryDownloader.GetInstance()?.DownloadEmojiItems();

@@ -23,6 +23,13 @@ public sealed class EmojiPlayController(EmojiController hub, Popup emojiPanel) :
 
     public IReadOnlyList<PlayedEmoji> LiveEmojis => [.. _byReceiver.Values.Where(emoji => emoji.IsAlive)];
 
+    /// <summary>Where the emoji played last is bound for, in world units.</summary>
+    public Vector2 GetFinalMovingPos() => _playedLast?.ReceiverPosition ?? Vector2.Zero;
+
+    public void DestroyLastPlayedObject() => _playedLast?.Destroy();
+
+    public void OpenEmojiPanel() => emojiPanel.Open();
+
     public void CloseEmojiPanel()
     {
         EmojiPanelIsOpen = false;
@@ -34,10 +41,10 @@ public sealed class EmojiPlayController(EmojiController hub, Popup emojiPanel) :
 
     protected override void OnWake()
     {
-        Listen(hub.OnEmojiPanelOpen, emojiPanel.Open);
+        Listen(hub.OnEmojiPanelOpen, OpenEmojiPanel);
         Listen(hub.OnEmojiAskedToPlay, EmojiToPlay);
         Listen(hub.OnCurrentTurnChanged, DimTheEmojiIfTurnIsOfThePlayer);
-        Listen(hub.OnEmojiLastPlayDestroy, () => _playedLast?.Destroy());
+        Listen(hub.OnEmojiLastPlayDestroy, DestroyLastPlayedObject);
         Listen(hub.EmojiCanBePlayed, EmojiCanBePlayed);
     }
 
@@ -56,7 +63,7 @@ public sealed class EmojiPlayController(EmojiController hub, Popup emojiPanel) :
             PrintLog.Error($"Failed to play the emoji. {error.Message}");
         }
 
-        if (receiverPosition == _currentTurnPlayerPos)
+        if (GetFinalMovingPos() == _currentTurnPlayerPos)
         {
             DimTheEmojiIfTurnIsOfThePlayer(receiverPosition);
         }

@@ -18,7 +18,7 @@ public sealed class TestingEmoji(EmojiController hub, PlayerListZelvik seats) : 
         {
             PrintLog.Log("Sender & receiver same ");
         }
-        hub.OpenEmojiPanel(sender.Position, receiver.Position, forSelf: receiver == sender);
+        hub.OpenEmojiPanel(sender.Position, receiver.Position, receiver.Node.Name, forSelf: receiver == sender);
     }
 
     protected override void OnWake()

@@ -7,7 +7,7 @@ public static class HelpLayout
 {
     private const float PageWidth = 1100;
 
-    public static Popup Build()
+    public static Popup Build(Action close)
     {
         var tabs = new TabController(
             ("Basics", PlayPages.Basics()),
@@ -17,7 +17,7 @@ public static class HelpLayout
             ("Scoring", PointsPages.Scoring()),
             ("Modes", PointsPages.Modes()));
         var pages = Stack(tabs.Views.Select(view => view.FillWidth())).Sized(PageWidth, 460);
-        return new Popup("How to Play", Column(Space.M, tabs.Buttons, pages).With(tabs));
+        return new Popup("How to Play", Column(Space.M, tabs.Buttons, pages).With(tabs), close);
     }
 
     public static Popup BuildModeHint() => new("Game Modes", PointsPages.Modes().Wide(PageWidth));

@@ -10,13 +10,13 @@ internal static class PointsPages
     private const float Third = 358;
 
     public static Node Maal() => Page(
-        $"The first player to show draws the {Term("maal")} from the deck. If it were the 7 of diamonds, these would count:",
+        $"The first player to show cuts for the {Term("maal")}. If it is the 7 of diamonds, all these are jokers, and most score:",
         MaalChart.Build(CardText.ParseFace("7d"), withAlter: true, withStars: true),
         Tip($"A {Term("tunnela")} that you were dealt scores too, once you have seen the maal: 5 points for one, 15 for two, "
             + "30 for three. Alters and stars are options that you choose before the deal."));
 
     public static Node Scoring() => Page(
-        $"When someone declares, every player collects their {Term("maal")} from each of the others.\n"
+        $"When someone declares, every player collects their {Term("maal points")} from each of the others.\n"
         + $"Everyone also pays the declarer {Term("3 points")}, or {Term("10")} if they never saw the maal.",
         Column(Space.XS,
             Line(Texts.Caption, "Player", "Maal", "Collects", "Pays for maal", "For declaring", "Points"),
@@ -30,11 +30,11 @@ internal static class PointsPages
     public static Node Modes() => Page(
         $"The mode decides what becomes of your maal if someone declares {Term("before you have seen")} the maal card.",
         Across(
-            Mode("Classic", "check", Tone.Green, "10 points for you",
+            Mode("Classic", "check", Tone.Green, "10 maal points for you",
                 "You keep your maal and collect for it like everyone else."),
-            Mode("Murder", "close", Tone.Red, "0 points for anyone",
+            Mode("Murder", "close", Tone.Red, "No points for anyone",
                 "Your maal is wiped out, and you still pay for everyone else's."),
-            Mode("Kidnap", "crown", Tone.Gold, "10 points for the declarer",
+            Mode("Kidnap", "crown", Tone.Gold, "10 maal points for the declarer",
                 "The declarer takes your maal, and you pay for it too.")),
         Tip($"In Murder and Kidnap, {Term("show early")}: until you have seen the maal, nothing that you hold is safe."));
 

@@ -1,8 +1,10 @@
+using Zelvik.Game.Look.Cards;
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.Cards;
 using Zelvik.Game.Round.Seats;
 using Zelvik.Game.Table.Text;
 using Zelvik.Rules.Cards;
+using Zelvik.Rules.Maal;
 using Zelvik.Rules.Players;
 
 namespace Zelvik.Game.Table.Hud;
@@ -10,9 +12,12 @@ namespace Zelvik.Game.Table.Hud;
 /// <summary>The table's buttons, captions and hints, and which of them the user sees at each moment.</summary>
 public sealed class UIControllerZelvik : Component
 {
+    private const float RetrySeconds = 1;
+
     private readonly TableScene _table;
     private Lifetime? _pendingHint;
     private bool _sortByType;
+    private MaalFaces _maal;
 
     public UIControllerZelvik(TableScene table)
     {
@@ -94,14 +99,32 @@ public sealed class UIControllerZelvik : Component
 
     private bool DubleesAllowed => _table.Game.NumberOfPlayers >= HandGrouping.FewestSeatsForDublees;
 
+    public static float GetRewardMultiplierValue() => RemoteConfigHelper.CollectMultiplierGameWin;
+
+    public static Art GetStarSprite() => CardArt.StarJoker;
+
+    public Art GetTipluSprite() => CardSprites.GetCardFaceSprite(_maal.Tiplu);
+
+    public Art GetJhipluSprite() => CardSprites.GetCardFaceSprite(_maal.Jhiplu);
+
+    public Art GetPapluSprite() => CardSprites.GetCardFaceSprite(_maal.Paplu);
+
+    public Art GetAlterSprite() => CardSprites.GetCardFaceSprite(_maal.Alter);
+
+    public void SetMaalSprites() =>
+        (_maal, MaalPicture.Art) = (new(_table.Game.MaalCard!.Face), CardSprites.GetSpriteForCard(_table.Game.MaalCard));
+
     public void ShowModeAndStake() => (TxtGameMode.Text, TxtBetAmt.Text) = (ModeName, $"{ConstantsZelvik.BetAmount}/pt");
 
     public void UpdateBtnSeq(int seqCount) => BtnSeq.Text = $"SEQ  {seqCount}";
 
     public void UpdateBtnDublee(int dubleeCount) => BtnDub.Text = $"DUB  {dubleeCount}";
 
-    public void ShowMaalDisplay() =>
-        (MaalDisplay.Active, MaalPicture.Art) = (true, CardSprites.GetSpriteForCard(_table.Game.MaalCard!));
+    public void ShowMaalDisplay()
+    {
+        SetMaalSprites();
+        MaalDisplay.Active = true;
+    }
 
     public void ShowTotalMaal(int totalMaal) =>
         MaalTxt.Text = $"<color=\"#cccccc\"><size=16%>Maal  </size></color><size=24%>{totalMaal}</size>";
@@ -113,12 +136,21 @@ public sealed class UIControllerZelvik : Component
         BtnDub.Active = BtnSeq.Active && DubleesAllowed;
     }
 
+    /// <summary>Waits for the deal to end as well.</summary>
+    public void SetBtnsWithDelay(float delay) =>
+        After(delay, _table.Game.GameStarted ? SetBtns : () => SetBtnsWithDelay(RetrySeconds));
+
+    public void SetShowSeqBtnInteractable(bool show, bool animate) => BtnShowSeq.Offer(show, animate);
+
+    public void SetShowDubleeBtnInteractable(bool show) => BtnShowDublee.Offer(show, animate: show);
+
     /// <summary>In the user's turn, offers the shows that are still open. One that the hand can make is gold.</summary>
     public void OfferShowButtons()
     {
         var mayShow = _table.Game.IsPlayersTurn && !User.HasShown && !User.SeenMaal && !_table.ShowPanel.IsOpen;
-        BtnShowSeq.Offer(mayShow, User.NoOfTripletsInitial + User.SequenceGroupList.Count >= HandGrouping.SequencesToShow);
-        BtnShowDublee.Offer(mayShow && User.NoOfTripletsInitial + User.TwinsGroupList.Count >= HandGrouping.DubleesToShow, true);
+        var tunnelas = User.NoOfTripletsInitial;
+        SetShowSeqBtnInteractable(mayShow, tunnelas + User.SequenceGroupList.Count >= HandGrouping.SequencesToShow);
+        SetShowDubleeBtnInteractable(mayShow && tunnelas + User.TwinsGroupList.Count >= HandGrouping.DubleesToShow);
     }
 
     /// <param name="auto">The hand is known to be complete. Otherwise the button opens the declaration by hand.</param>
@@ -133,8 +165,8 @@ public sealed class UIControllerZelvik : Component
     public void WithdrawTurnControls()
     {
         SetDeclareBtnInteractable(false, auto: true);
-        BtnShowSeq.Offer(false, false);
-        BtnShowDublee.Offer(false, false);
+        SetShowSeqBtnInteractable(false, animate: false);
+        SetShowDubleeBtnInteractable(false);
         HideThrowingAreaBounds();
         HidePickACardTxt();
         RemoveCardGlow();
@@ -151,8 +183,10 @@ public sealed class UIControllerZelvik : Component
     public void ShowPickACardTxtWithDelay(float delay)
     {
         _pendingHint?.Stop();
-        _pendingHint = After(delay, () => TxtPickACard.Active = true);
+        _pendingHint = After(delay, ShowPickACardTxt);
     }
+
+    public void ShowPickACardTxt() => TxtPickACard.Active = true;
 
     public void HidePickACardTxt()
     {

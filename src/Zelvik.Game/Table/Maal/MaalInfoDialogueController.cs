@@ -11,8 +11,8 @@ public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelec
 
     private Lifetime? _closeTimer;
 
-    /// <summary>Raised with the maal's picture whenever there is a new one to show.</summary>
-    public Signal<Art> MaalShown { get; } = new();
+    /// <summary>Raised whenever there is a new maal to show.</summary>
+    public Signal MaalShown { get; } = new();
 
     public bool CanChangeMaal => table.User.SelectedMaal && !TolvaneConstants.IsTutorial;
 
@@ -20,14 +20,15 @@ public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelec
 
     private Popup Panel => (Popup)Node;
 
+    public bool IsShowMaalSelectionProcess() => table.User.SelectedMaal && RemoteConfigHelper.ShowMaalSelectionProcess;
+
     public void Open()
     {
         var wasOpen = IsOpen;
         Panel.Open();
-        var maal = CardSprites.GetCardFaceSprite(table.Game.MaalCard!);
-        MaalShown.Raise(maal);
-        ShowManualMaalSelectionPanel(maal);
-        CloseWithDelay();
+        MaalShown.Raise();
+        ShowManualMaalSelectionPanel();
+        CloseWithDelay(AutoCloseDelay);
         if (!wasOpen)
         {
             table.Ui.OnMaalInfoDisplayed.Raise(true);
@@ -65,22 +66,22 @@ public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelec
         table.Maal.SeeMaal(table.User, reSelectMaal: true);
     }
 
-    private void ShowManualMaalSelectionPanel(Art maal)
+    private void ShowManualMaalSelectionPanel()
     {
         var cards = table.Game.ShuffledDeck.Count;
-        if (table.User.SelectedMaal && RemoteConfigHelper.ShowMaalSelectionProcess && cards >= ManualMaalSelection.FewestCards)
+        if (IsShowMaalSelectionProcess() && cards >= ManualMaalSelection.FewestCards)
         {
-            cut.Show(maal, CardSprites.GetCardBackSprite(), cards);
+            cut.Show(table.Ui.GetTipluSprite(), CardSprites.GetCardBackSprite(), cards);
         }
     }
 
     // In game time, so that the timer waits while the deck is cut.
-    private void CloseWithDelay()
+    private void CloseWithDelay(float delay)
     {
         _closeTimer?.Stop();
         if (RemoteConfigHelper.AutoCloseMaalInfoDialog && !TolvaneConstants.IsTutorial)
         {
-            _closeTimer = WhileEnabled.After(AutoCloseDelay * TolvaneConstants.GameSpeed, CloseInfoDialog);
+            _closeTimer = WhileEnabled.After(delay * TolvaneConstants.GameSpeed, CloseInfoDialog);
         }
     }
 }

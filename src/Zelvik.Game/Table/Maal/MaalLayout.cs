@@ -1,4 +1,4 @@
-using Zelvik.Game.Ads;
+using Zelvik.Game.Table.Hud;
 using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Table.Maal;
@@ -6,26 +6,32 @@ namespace Zelvik.Game.Table.Maal;
 /// <summary>The dialog that reveals the maal, and the panel that lists what it makes wild and valuable.</summary>
 public static class MaalLayout
 {
-    public static Popup BuildDialog(MaalInfoDialogueController dialog)
+    public static Popup BuildDialog(MaalInfoDialogueController dialog, UIControllerZelvik ui)
     {
-        var card = new Sprite().Sized(170, 230);
+        var (zelvik, alterCard) = (new ZelvikContainer(), new Sprite());
+        var (alter, star) = (Captioned(alterCard, "Alter"), Captioned(new Sprite(UIControllerZelvik.GetStarSprite()), "Star"));
         var btnChangeMaal = Buttons.Go("Change Maal", dialog.ChangeMaalWithAd, Pictures.Icon("video"));
-        dialog.MaalShown.Subscribe(card, maal =>
-            (card.Art, btnChangeMaal.Active) = (maal.WithShadow(Surfaces.Glow), dialog.CanChangeMaal));
+        dialog.MaalShown.Subscribe(zelvik, () =>
+        {
+            zelvik.Tiplu.Art = ui.GetTipluSprite().WithShadow(Surfaces.Glow);
+            (zelvik.Jhiplu.Art, zelvik.Paplu.Art, alterCard.Art) = (ui.GetJhipluSprite(), ui.GetPapluSprite(), ui.GetAlterSprite());
+            (alter.Active, star.Active) = (ConstantsZelvik.AlterEnabled == 1, ConstantsZelvik.JokerEnabled == 1);
+            btnChangeMaal.Active = dialog.CanChangeMaal;
+        });
         var content = Column(Space.M,
-            Stack(Widgets.Icon("sunburst", 330).Pinned(Anchors.Centre), card).High(280),
-            Texts.Body("Cards tinted yellow are now your jokers.\nKeep the maal and its neighbours: they score."),
+            Row(Space.M, zelvik, alter, star).High(280),
+            Texts.Body("Keep these cards: they score.\nEvery card tinted yellow is now a joker for you."),
             Row(Space.M, btnChangeMaal, Buttons.Primary("OK", dialog.CloseInfoDialog)));
         return new Popup("The Maal", content.AtLeast(460), dialog.CloseInfoDialog).With(dialog);
     }
 
     public static Popup BuildDetails(CardFace maal)
     {
-        var chart = MaalChart.Build(maal, withAlter: ConstantsZelvik.AlterEnabled == 1,
-            withStars: ConstantsZelvik.JokerEnabled == 1);
+        var chart = Stack();
         var key = Texts.Caption("The numbers are points. All of these cards are jokers for you.");
-        var popup = new Popup("Maal Cards", Column(Space.M, chart, key));
-        AppFocusInformer.OnApplicationFocusChanged.Subscribe(popup, _ => popup.Panel.CloseIt());
-        return popup;
+        return new Popup("Maal Cards", Column(Space.M, chart, key)).With(new MaalDetails(maal, chart));
     }
+
+    /// <summary>A lesser card beside the maal, over its name.</summary>
+    public static Node Captioned(Sprite card, string name) => Column(Space.S, card.Sized(92, 124), Texts.Caption(name));
 }

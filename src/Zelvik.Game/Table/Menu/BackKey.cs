@@ -1,3 +1,4 @@
+using Zelvik.Game.Ads;
 using Zelvik.Game.Round;
 using Zelvik.Game.Table.Emojis;
 using Zelvik.Game.Table.Pieces;
@@ -7,29 +8,25 @@ namespace Zelvik.Game.Table.Menu;
 /// <summary>The Escape key at the table: it closes the nearest panel that may be left, or else opens the menu.</summary>
 public sealed class BackKey(TableScene table) : Component
 {
+    // The game stands still for an advert, and the menu would set it going again.
+    private static bool AdvertIsPlaying => AdsController.GetInstance() is { FullAdIsBeingShown: true };
+
     protected override void OnUpdate()
     {
-        if (App.Input.KeyPressed(Key.Escape) && !TryClose(Node.Subtree().OfType<DialogComponents>()) && !table.Game.GameFinished)
+        if (App.Input.KeyPressed(Key.Escape) && !AdvertIsPlaying
+            && !PrefabManager.TryDestroyInstance() && !table.Game.GameFinished)
         {
             GoBack(table.Panels);
         }
     }
 
-    private static bool TryClose(IEnumerable<Popup> popups)
-    {
-        var nearest = popups.LastOrDefault(popup => popup.IsOpen);
-        nearest?.Close();
-        return nearest is not null;
-    }
-
     private void GoBack(TablePanels panels)
     {
-        if (TryClose(panels.Reading.Children.OfType<Popup>()))
+        if (panels.Reading.Children.OfType<Popup>().LastOrDefault(popup => popup.IsOpen) is { } page)
         {
-            return;
+            page.Close();
         }
-
-        if (App.Find<EmojiPlayController>() is { EmojiPanel.IsOpen: true } emojis)
+        else if (App.Find<EmojiPlayController>() is { EmojiPanel.IsOpen: true } emojis)
         {
             emojis.CloseEmojiPanel();
         }

@@ -12,6 +12,10 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
 {
     // With less than this the options are asked for again, however they were to be remembered.
     private const int CurrentMinCoinRequired = ConstantsZelvik.MinBetAmount * ConstantsZelvik.MinCoinRatio4Classic;
+    private const float ButtonsDelay = 0.1f;
+
+    /// <summary>Neither has a game been started at this table, nor the menu closed.</summary>
+    public bool NewSession { get; set; } = true;
 
     private GameManagerZelvik Game => table.Game;
 
@@ -27,6 +31,7 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
         ConstantsZelvik.BetAmount = (long)App.Prefs.GetFloat(ConstantsZelvik.KeyBetAmount, ConstantsZelvik.DefaultBetAmount);
         GameManagerZelvik.UpdateGameSpeed();
         table.Panels.ThrownCards.RestoreCards();
+        table.Panels.ThrownCards.ShowToggleBtn();
         ConstantsZelvik.IsNewSession = true;
         Game.CardDistributionCompleteInvoker(true);
         table.Ui.SetBtns();
@@ -43,11 +48,28 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
         }
     }
 
-    public void ContinuePressed()
+    public void HideMainMenu()
     {
         table.Panels.MainMenuPanel.Close();
         GameManagerZelvik.UpdateGameSpeed();
         Game.GamePaused = false;
+    }
+
+    public void ContinuePressed()
+    {
+        if (NewSession)
+        {
+            table.Ui.SetBtnsWithDelay(ButtonsDelay);
+        }
+
+        HideMainMenu();
+        NewSession = false;
+    }
+
+    public void MainMenuOverlayPressed()
+    {
+        Action close = Game.GameStarted ? ContinuePressed : HideMainMenu;
+        close();
     }
 
     public void ConfirmExit()
@@ -68,8 +90,9 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
 
         Ask("Discard Game?", Warning(penalty) + "Do you want to start a new game?", () =>
         {
+            // No asking for a rating here: the round would go on, with its penalty paid.
             TakePenalty(penalty);
-            NewGamePressed();
+            StartNewGame();
         });
     }
 
@@ -96,11 +119,7 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
             return;
         }
 
-        TolvaneConstants.GameSummaryReached = false;
-        ConstantsZelvik.StartFromHomeScreen |= ConstantsZelvik.GemsPerGame > 0 || Coins < CurrentMinCoinRequired;
-        AbandonRound();
-        TolvaneUtil.LoadGameScene(GameActionsEnum.new_game);
-        ReportsLog.AnalyticsLog(TolvaneConstants.NEW_GAME_STARTED);
+        StartNewGame();
     }
 
     protected override void OnStart()
@@ -132,6 +151,15 @@ public sealed class MainMenuZelvik(TableScene table) : Singleton<MainMenuZelvik>
             canCloseWithOverlayPanel = true,
             positiveAction = confirm,
         });
+
+    private void StartNewGame()
+    {
+        (TolvaneConstants.GameSummaryReached, NewSession) = (false, false);
+        ConstantsZelvik.StartFromHomeScreen |= ConstantsZelvik.GemsPerGame > 0 || Coins < CurrentMinCoinRequired;
+        AbandonRound();
+        TolvaneUtil.LoadGameScene(GameActionsEnum.new_game);
+        ReportsLog.AnalyticsLog(TolvaneConstants.NEW_GAME_STARTED);
+    }
 
     // A computer player may have declared behind the dialog, and then the round has been paid for already.
     private void TakePenalty(long penalty) => Currency.DecreaseCurrency(ECurrency.coin, Game.GameFinished ? 0 : penalty);

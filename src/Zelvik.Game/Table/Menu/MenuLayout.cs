@@ -7,13 +7,8 @@ public static class MenuLayout
 
     public static Popup Build(MainMenuZelvik menu, Action showHelp)
     {
-        Node[] actions =
-        [
-            Buttons.Primary("Continue", menu.ContinuePressed),
-            Buttons.Plain("New Game", menu.ConfirmNewGame, Pictures.Icon("refresh")),
-            Buttons.Plain("How to Play", showHelp, Pictures.Icon("book")),
-            Buttons.Plain("Home", menu.ConfirmExit, Pictures.Icon("home")),
-        ];
+        var buttons = new MenuComponents(menu, showHelp);
+        Node[] actions = [buttons.BtnContinue, buttons.BtnNewGame, buttons.BtnHowToPlay, buttons.BtnHome];
         var settings = Column(Space.M,
             new Switch("Sound", true, null, "sound").FillWidth().With(new ToggleSound()),
             new Switch("Music", true, null, "music").FillWidth().With(new ToggleMusic()),
@@ -22,7 +17,7 @@ public static class MenuLayout
 
         var content = Row(Space.L, Column(Space.M, actions.Select(button => button.Wide(ButtonWidth))), settings);
         var popup = new Popup("Menu", content, menu.ContinuePressed);
-        popup.Panel.OverlayPanel!.Clicked.Subscribe(popup, menu.ContinuePressed);
+        popup.Panel.OverlayPanel!.Clicked.Subscribe(popup, menu.MainMenuOverlayPressed);
         return popup;
     }
 }

@@ -18,7 +18,9 @@ public sealed class SettingsComponents(Slider speedSlider) : Component
         return Column(0, caption.FillWidth(), slider).FillWidth().With(new SettingsComponents(slider));
     }
 
-    protected override void OnEnable() => App.Time.Scale = speedSlider.Value = TolvaneConstants.GameSpeed;
+    public void UpdateSpeedSlider() => App.Time.Scale = speedSlider.Value = TolvaneConstants.GameSpeed;
+
+    protected override void OnEnable() => UpdateSpeedSlider();
 
     private static void SaveGameSpeed(float speed) => TolvaneConstants.GameSpeed = speed;
 }

@@ -37,6 +37,8 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
     public bool CanPayFee =>
         TolvaneConstants.IsTutorial || GemsPerGame <= 0 || Currency.GetCurrencyValue(ECurrency.gem, true) >= GemsPerGame;
 
+    public bool OffersAd { get; private set; } = true;
+
     /// <summary>The panel is up and is not waiting for an advert.</summary>
     public bool IsAsking => Panel.IsOpen && Panel.Interactable;
 
@@ -66,17 +68,17 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
         Panel.Open();
     }
 
-    public void IncreasePlayer() => SetPlayers(Players + 1);
+    public void IncreasePlayer() => UpdatePlayerCount(Players + 1);
 
-    public void DecreasePlayer() => SetPlayers(Players - 1);
+    public void DecreasePlayer() => UpdatePlayerCount(Players - 1);
 
-    public void SlideTypeLeft() => SaveGameType(Mode < EGameMode.kidnap ? Mode + 1 : Mode);
+    public void SlideTypeLeft() => UpdateGameMode(Mode + 1);
 
-    public void SlideTypeRight() => SaveGameType(Mode > EGameMode.classic ? Mode - 1 : Mode);
+    public void SlideTypeRight() => UpdateGameMode(Mode - 1);
 
-    public void IncrementBet() => SetStake(CanRaiseStake ? Stake + Stakes.Step : Stake);
+    public void IncrementBet() => UpdateBet(CanRaiseStake ? Stake + Stakes.Step : Stake);
 
-    public void DecrementBet() => SetStake(CanLowerStake ? Stake - Stakes.Step : Stake);
+    public void DecrementBet() => UpdateBet(CanLowerStake ? Stake - Stakes.Step : Stake);
 
     public void SubmitChoices()
     {
@@ -88,15 +90,17 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
 
         Panel.Interactable = false;
         var advert = new Lifetime(this);
-        AdsController.OnInterstitialAdOpened.Once(advert, () =>
-            ReportsLog.AnalyticsLog($"{TolvaneConstants.INTERSTITIAL_AD_OPENED}_FROM_{TolvaneConstants.LastGameAction}"));
-        AdsController.OnInterstitialAdClosed.Once(advert, _ =>
-        {
-            advert.Stop();
-            Panel.Interactable = true;
-            SubmitChoicesAndStart();
-        });
+        AdsController.OnInterstitialAdOpened.Once(advert, InterstitialAdOpened);
+        AdsController.OnInterstitialAdClosed.Once(advert, _ => InterstitialAdClosed(advert));
         ads.ShowInterstitialAds(TolvaneConstants.AdNetworkToShowInTransition);
+    }
+
+    public void SubmitChoicesWithDelay(float delay) => WhileEnabled.After(delay, SubmitChoices, Clock.Real);
+
+    public void SetStartWithAdBtnInteractable(bool interactable)
+    {
+        OffersAd = interactable;
+        Changed.Raise();
     }
 
     public void StartWithAd()
@@ -111,20 +115,36 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
         StartFromHomeScreen = true;
     }
 
+    public void SetGameType() => SaveGameType(Mode);
+
+    /// <summary>Takes the panel away.</summary>
+    public void Reload() => Panel.Close();
+
     /// <summary>Stores the choices, seats the players and makes the shoe: all of a start but the deal.</summary>
     public void SetTheTable()
     {
-        SaveGameType(Mode);
-        Panel.Close();
+        SetGameType();
+        Reload();
         table.Seats.SetPlayersNumber(Players);
         table.CreateDeck();
         table.Ui.ShowModeAndStake();
+        table.Panels.MainMenu.NewSession = false;
         table.Panels.UiComponentsVisible(true);
         if (!TolvaneConstants.IsTutorial && GemsPerGame > 0)
         {
             // The round is first saved when its first turn begins. Paying in that frame, the user never pays for a lost round.
             table.Turns.TurnChanged.Once(this, _ => Currency.DecreaseCurrency(ECurrency.gem, GemsPerGame));
         }
+    }
+
+    private static void InterstitialAdOpened() =>
+        ReportsLog.AnalyticsLog($"{TolvaneConstants.INTERSTITIAL_AD_OPENED}_FROM_{TolvaneConstants.LastGameAction}");
+
+    private void InterstitialAdClosed(Lifetime advert)
+    {
+        advert.Stop();
+        Panel.Interactable = true;
+        SubmitChoicesAndStart();
     }
 
     private void RewardAdWatched(bool success)
@@ -152,8 +172,8 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
         AlterEnabled = Prefs.GetInt(KeyAlterEnabled, DefaultAlterEnabledValue);
         JokerEnabled = Prefs.GetInt(KeyJokerEnabled, DefaultJokerEnabledValue);
         (Alter, Joker) = (AlterEnabled == 1, JokerEnabled == 1);
-        SetPlayers(Prefs.GetInt(KeyNoOfPlayers, DefaultNoOfPlayers));
-        SetStake(Stakes.Affordable(BetAmount, Currency.GetCurrencyValue(ECurrency.coin, true)));
+        UpdatePlayerCount(Prefs.GetInt(KeyNoOfPlayers, DefaultNoOfPlayers));
+        UpdateBet(Stakes.Affordable(BetAmount, Currency.GetCurrencyValue(ECurrency.coin, true)));
         (NoOfPlayers, BetAmount) = (Players, Stake);
     }
 
@@ -169,13 +189,15 @@ public sealed class NumberOfPlayersZelvik(TableScene table) : Component
         Changed.Raise();
     }
 
-    private void SetPlayers(int players)
+    private void UpdateGameMode(EGameMode mode) => SaveGameType(Enum.IsDefined(mode) ? mode : Mode);
+
+    private void UpdatePlayerCount(int players)
     {
         Players = Math.Clamp(players, FewestPlayers, MostPlayers);
         Changed.Raise();
     }
 
-    private void SetStake(long stake)
+    private void UpdateBet(long stake)
     {
         Stake = stake;
         Changed.Raise();

@@ -16,7 +16,7 @@ public static class OptionsLayout
     {
         var choices = Grid(2, 12,
             Players(options),
-            Option("Alter", "The maal's rank in the other suit of its colour scores.", Card("7h"),
+            Option("Alter", "If the maal is a red 7, the other red 7 scores too.", Card("7h"),
                 () => options.Alter, on => options.Alter = on),
             Mode(options).Holding(Buttons.Round("help", showModeHint, size: 40).Named("Mode hint")
                 .Pinned(Anchors.TopRight, 8, -8)),
@@ -89,7 +89,7 @@ public static class OptionsLayout
         var withAd = Buttons.Go("Start with Ad", options.StartWithAd, Pictures.Icon("video"));
         var start = Buttons.Primary("Start", options.SubmitChoices).AtLeast(220);
         fee.Active = withAd.Active = charges;
-        options.Changed.Subscribe(start, () => start.Interactable = options.CanPayFee);
+        options.Changed.Subscribe(start, () => (start.Interactable, withAd.Interactable) = (options.CanPayFee, options.OffersAd));
         Currency.OnCurrencyUpdated.Subscribe(start, (_, _) => start.Interactable = options.CanPayFee);
         return Row(Space.M, Buttons.Plain("Back", options.BtnBackClicked), Spacer(), fee, withAd, start).FillWidth();
     }

@@ -18,7 +18,7 @@ public sealed class DialogComponents : Popup
     {
         (_icon, _description, BtnContinue) = (icon, description, btnContinue);
         Panel.CanCloseWithOverlayPanel = Panel.NeedToBeDestroyed = true;
-        BtnContinue.Clicked.Subscribe(this, Close);
+        BtnContinue.Clicked.Subscribe(this, DestroyDialog);
     }
 
     public PillButton BtnContinue { get; }
@@ -51,6 +51,8 @@ public sealed class DialogComponents : Popup
             _icon.Attach(new ScaleUpDown { MaxScalePercentage = 4 });
         }
     }
+
+    public void DestroyDialog() => Close();
 
     public void SetBtnToDisplayAd(AdsController.RewardAdTypeEnum reward) =>
         BtnContinue.Clicked.Subscribe(this, () => AdsController.GetInstance()?.ShowRewardAds(reward, reloadIfNotLoaded: true));

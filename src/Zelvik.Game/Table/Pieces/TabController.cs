@@ -16,9 +16,11 @@ public sealed class TabController : Component
 
     public IEnumerable<Node> Views => _views;
 
+    public void SetButtons(int chosen) => Buttons.Selected = chosen;
+
     public void SetViews(int chosen)
     {
-        Buttons.Selected = chosen;
+        SetButtons(chosen);
         foreach (var (index, view) in _views.Index())
         {
             view.Active = index == chosen;

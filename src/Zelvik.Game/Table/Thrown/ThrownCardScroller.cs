@@ -21,7 +21,10 @@ public sealed class ThrownCardScroller(TableScene table, Button btnToggle, Node 
     public void AddCard(CardZelvik card)
     {
         Container.Add(new CardImage(card.Face, CardHeight)).SiblingIndex = 0;
-        btnToggle.Active |= Container.Children.Count > 1;
+        if (Container.Children.Count > 1)
+        {
+            ShowToggleBtn();
+        }
     }
 
     public void RemoveCard()
@@ -30,9 +33,13 @@ public sealed class ThrownCardScroller(TableScene table, Button btnToggle, Node 
         if (Container.Children.Count == 0)
         {
             Collapse();
-            btnToggle.Active = false;
+            HideToggleBtn();
         }
     }
+
+    public void ShowToggleBtn() => btnToggle.Active = true;
+
+    public void HideToggleBtn() => btnToggle.Active = false;
 
     public void RestoreCards()
     {

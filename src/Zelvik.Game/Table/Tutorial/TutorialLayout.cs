@@ -9,17 +9,12 @@ public static class TutorialLayout
     public static Node Build(TableScene table)
     {
         var tutorial = new TutorialActions(table);
-        var question = Buttons.Of(
-                Row(Space.S,
-                    InstructionLayout.GuidePortrait(54),
-                    Texts.Small("<u>How are points counted?</u>").Tinted(Palette.GoldLight)),
-                tutorial.Script.ExplainPoints)
-            .Named("Points")
-            .Hidden();
+        var question = Buttons.Primary("Why 43 points?", tutorial.Script.ExplainPoints).Compact().Named("Points").Hidden()
+            .Holding(InstructionLayout.GuidePortrait(54).Pinned(Anchors.Left, -62));
 
         // It takes the place of the purse, which the tutorial's summary does not show.
         tutorial.ActionGameSummaryReached.Subscribe(question, () =>
-            table.Panels.EndOfRound.GameSummaryPanel!.Frame!.Add(question.Pinned(Anchors.BottomRight, -40, -24)).Active = true);
+            table.Panels.EndOfRound.GameSummaryPanel!.Frame!.Add(question.Pinned(Anchors.BottomRight, -40, -28)).Active = true);
         return Stack(tutorial.Overlay.Node, question).Named("Tutorial").Fill().With(tutorial, tutorial.Buttons, tutorial.Cards);
     }
 }

@@ -43,7 +43,11 @@ public sealed class TutorialScript(TableScene table, TutorialActions tutorial)
         tutorial.ActionGameSummaryReached.Subscribe(tutorial, Tut_End);
     }
 
-    public void ExplainSequences() => Overlay.ShowSpecifiedPanel(Panels.Panel3SeqRequirement);
+    public void ExplainSequences()
+    {
+        Overlay.ShowSpecifiedPanel(Panels.Panel3SeqRequirement);
+        tutorial.Run(LightUpDealtSequences);
+    }
 
     public void ExplainPoints() => Overlay.ShowSpecifiedPanel(Panels.PanelEndTutorial);
 
@@ -60,6 +64,15 @@ public sealed class TutorialScript(TableScene table, TutorialActions tutorial)
             _tutResultCardPanelShown = true;
             Overlay.ShowSpecifiedPanel(Panels.PanelViewUserCards, autoHideDelay: HintSeconds);
         }
+    }
+
+    // The page can be reached while the cards are still being dealt.
+    private async Task LightUpDealtSequences()
+    {
+        await Wait.Until(() => table.Game.GameStarted);
+        tutorial.Cards.FocusSequenceCards(User.SequenceGroupList.Cards());
+        await Wait.Until(() => Overlay.Shown != Panels.Panel3SeqRequirement);
+        tutorial.Cards.UnFocusSequenceCards();
     }
 
     private void Tut_PickACard()

@@ -76,11 +76,13 @@ public sealed class EmojiListController(EmojiController hub, Node listingContain
 
     private void ManageVisibleItems()
     {
-        NoResultPanel.Active = DataList.Count == 0 && !LoadingPanel.Active;
+        NoResultFound(DataList.Count == 0 && !LoadingPanel.Active);
         EnableTotalItems(0);
         _entrance?.Stop();
         _entrance = Run(ApplyEffect);
     }
+
+    private void NoResultFound(bool nothing) => NoResultPanel.Active = nothing;
 
     private async Task ApplyEffect()
     {
@@ -103,6 +105,8 @@ public sealed class EmojiListController(EmojiController hub, Node listingContain
 
         // The list comes from outside, and a price below zero must not pay the player.
         Currency.DecreaseCurrency(entry.PriceCurrency, Math.Max(0, entry.Price));
-        hub.SendEmoji(entry);
+        PlaySelectedEmotes(entry);
     }
+
+    private void PlaySelectedEmotes(EmojiDataGameObject entry) => hub.SendEmoji(entry);
 }

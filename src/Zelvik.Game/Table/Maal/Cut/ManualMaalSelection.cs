@@ -11,14 +11,18 @@ public sealed class ManualMaalSelection(Node panelFadeOut) : Component
     private const float ReadySeconds = 1.1f;
     private const float SliderDuration = 2;
     private const float JumpHeight = 90;
-    private const float Lift = 90;
+    private const float LiftShare = 0.4f;
     private const float RevealedScale = 1.4f;
 
     private CutTheDeckLayout _view = null!;
     private Art _maalCardSprite = null!;
     private Lifetime _sweep = null!;
 
-    private static float AnimationLength => RemoteConfigHelper.MaalSelectionAnimLength;
+    public static bool AutoClose => RemoteConfigHelper.AutoCloseMaalPanel;
+
+    public bool TapToRevealMaal { get; private set; }
+
+    public float AnimationLength { get; private set; }
 
     private int CutIndex => (int)_view.MSlider.Value;
 
@@ -28,6 +32,7 @@ public sealed class ManualMaalSelection(Node panelFadeOut) : Component
     {
         Node.Active = false;
         Node.DestroyChildren();
+        UpdateValuesFromRemote();
         (_maalCardSprite, _view) = (maalCardSprite, new CutTheDeckLayout(this, cardBack, totalDeckCards));
         Node.Add(_view.Root);
         Node.Active = true;
@@ -35,6 +40,9 @@ public sealed class ManualMaalSelection(Node panelFadeOut) : Component
         _sweep = Run(() => ShowSliderUpDown(totalDeckCards - FewestCards));
         WhileEnabled.After(ReadySeconds, InitializeUI, Clock.Real);
     }
+
+    public void UpdateValuesFromRemote() =>
+        (TapToRevealMaal, AnimationLength) = (!RemoteConfigHelper.AutoRevealMaal, RemoteConfigHelper.MaalSelectionAnimLength);
 
     /// <summary>The user has taken hold of the slider, so it stops sweeping.</summary>
     public void SliderMovedAction(float value)
@@ -51,12 +59,12 @@ public sealed class ManualMaalSelection(Node panelFadeOut) : Component
         _view.BtnSelectCutPoint.Active = _view.MSlider.Active = false;
         _view.TransporterObject.AddRange(_view.Cards.Skip(CutIndex + 1));
         _view.TransporterObject.JumpToCanvas(_view.SplitPlace(CutIndex), JumpHeight, 1, AnimationLength * 0.5f)
-            .InRealTime().OnComplete(OfferCutCard);
+            .InRealTime().OnComplete(GlowOnMaalCard);
     }
 
     public void RevealMaalCard()
     {
-        (_view.BtnTapMaalCard.Active, _view.Hint.Text) = (false, "");
+        EnableTapMaalCardBtn(false);
         Run(Reveal);
     }
 
@@ -86,17 +94,18 @@ public sealed class ManualMaalSelection(Node panelFadeOut) : Component
         }
     }
 
-    private void OfferCutCard()
+    private void GlowOnMaalCard()
     {
         CutCard.SetGlow(true);
-        if (RemoteConfigHelper.AutoRevealMaal)
+        EnableTapMaalCardBtn(true);
+        if (!TapToRevealMaal)
         {
             RevealMaalCard();
-            return;
         }
-
-        (_view.BtnTapMaalCard.Active, _view.Hint.Text) = (true, "Tap the glowing card to turn it over");
     }
+
+    private void EnableTapMaalCardBtn(bool enabled) =>
+        (_view.BtnTapMaalCard.Active, _view.Hint.Text) = (enabled, enabled ? "Tap the glowing card to turn it over" : "");
 
     private async Task Reveal()
     {
@@ -104,7 +113,7 @@ public sealed class ManualMaalSelection(Node panelFadeOut) : Component
         card.SetGlow(false);
         card.Reparent(_view.SelectedMaalContainer);
         card.StandUp(step);
-        card.MoveTo(new Vector2(0, -Lift), step).InRealTime();
+        card.MoveTo(new Vector2(0, -LiftShare * card.GetCardDimensions().Y), step).InRealTime();
         await Wait.For(card.ScaleTo(new Vector2(0, RevealedScale), step).Eased(Ease.InQuad).InRealTime());
 
         card.SetCardImg(_maalCardSprite);
@@ -115,7 +124,7 @@ public sealed class ManualMaalSelection(Node panelFadeOut) : Component
         await Wait.For(card.ScaleTo(RevealedScale, step).Eased(Ease.OutBack).InRealTime());
 
         _view.Hint.Text = "This is the maal";
-        if (RemoteConfigHelper.AutoCloseMaalPanel)
+        if (AutoClose)
         {
             Close();
             return;

@@ -22,14 +22,21 @@ public sealed class ManualMaalSelectionCard : Node
         Scale = Foreshortened;
     }
 
+    public Vector2 GetCardDimensions() => _card.Size;
+
     public void SetCardImg(Art art) => _image.Art = art;
 
     public void SetGlow(bool glowing)
     {
         _glow.Active = glowing;
+        Animate(glowing);
+    }
+
+    public void Animate(bool pulsing)
+    {
         _card.StopTweens();
         _card.Scale = Vector2.One;
-        if (glowing)
+        if (pulsing)
         {
             _card.ScaleTo(1.06f, PulseSeconds).Yoyo().InRealTime();
         }

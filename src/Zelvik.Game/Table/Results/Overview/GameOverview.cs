@@ -22,6 +22,8 @@ public sealed class GameOverview : Component
 
     public required Label TxtCoinValue { get; init; }
 
+    public bool DisplayCoinLoss { get; init; } = true;
+
     public required Node ObjectXp { get; init; }
 
     public required Label TxtXpValue { get; init; }
@@ -38,22 +40,46 @@ public sealed class GameOverview : Component
     public void SetOverviewValues(long xpValue, long coinValue, List<string> achDescList)
     {
         (_xpValue, _coinValue) = (xpValue, coinValue);
-        (TxtXpValue.Text, ObjectXp.Active) = (NumberFormatter.FormatNumberToMillion(xpValue, LargestInFull), xpValue > 0);
+        SetXp(xpValue);
         SetCoins(coinValue);
+        ListAllAchievements(achDescList);
+        SetRewardMultiplier(coinValue);
+    }
+
+    protected override void OnWake()
+    {
+        Listen(BtnCollect.Clicked, CollectRewards);
+        SetCollectButtonShowDelayTimer();
+    }
+
+    private void SetCollectButtonShowDelayTimer() => BtnCollect.Attach(new ButtonAdvance
+    {
+        DelayVisibility = true,
+        DelayVisibleTime = RemoteConfigHelper.CollectBtnDelay,
+        DelayInteractableWithVisibility = RemoteConfigHelper.CollectBtnInteractableWithVisibility,
+    });
+
+    private void SetXp(long value) =>
+        (TxtXpValue.Text, ObjectXp.Active) = (NumberFormatter.FormatNumberToMillion(value, LargestInFull), value > 0);
+
+    private void ListAllAchievements(List<string> achDescList)
+    {
         TxtAchievements.Text = Markup.Literal(string.Join('\n', achDescList));
         PanelAchievements.Active = achDescList.Count > 0;
         achDescList.Clear();
-        var offer = MultiplierOffer.For(coinValue, ConstantsZelvik.BetAmount);
-        BtnRewardMultiplier.SetButton(offer.Amount, offer.Multiplier, RewardMultiplierCallback);
     }
 
-    protected override void OnWake() => Listen(BtnCollect.Clicked, CollectRewards);
+    private void SetRewardMultiplier(long coins)
+    {
+        var offer = MultiplierOffer.For(coins, ConstantsZelvik.BetAmount);
+        BtnRewardMultiplier.SetButton(offer.Amount, offer.Multiplier, RewardMultiplierCallback);
+    }
 
     private void SetCoins(long value)
     {
         (TxtCoinWinLossIndicator.Text, TxtCoinWinLossIndicator.Color) = value < 0 ? ("-", Palette.Loss) : ("+", Palette.Gain);
         TxtCoinValue.Text = NumberFormatter.FormatNumberToMillion(Math.Abs(value), LargestInFull);
-        ObjectCoin.Active = value != 0;
+        ObjectCoin.Active = value > 0 || (value < 0 && DisplayCoinLoss);
     }
 
     // The value changes at once and only its text counts up, so that an early press collects the whole amount.

@@ -19,12 +19,7 @@ public static class OverviewLayout
             PanelAchievements = Row(Space.M, Widgets.Icon("trophy", 48), achievements)
                 .FillWidth().Padded(Space.M).Backed(Surfaces.Well).Hidden(),
             TxtAchievements = achievements,
-            BtnCollect = Buttons.Primary("Collect", null).With(new ButtonAdvance
-            {
-                DelayVisibility = true,
-                DelayVisibleTime = RemoteConfigHelper.CollectBtnDelay,
-                DelayInteractableWithVisibility = RemoteConfigHelper.CollectBtnInteractableWithVisibility,
-            }),
+            BtnCollect = Buttons.Primary("Collect", null),
             BtnRewardMultiplier = RewardMultiplierLayout.Build(),
         };
         var content = Column(Space.L,

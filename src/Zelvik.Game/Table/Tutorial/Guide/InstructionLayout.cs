@@ -56,10 +56,12 @@ public static class InstructionLayout
     /// <summary>
     /// Cards written as text, over a caption. A "?" lies face down, and a card with a "!" is tinted as a joker.
     /// </summary>
-    public static Node Meld(string cards, string name = "", string hint = "") => Column(Space.XS,
-        CardImage.Fan(cards.Split(' ').Select(Card), 0.62f),
-        Texts.Small(name).Tinted(Palette.Ink).Set(label => label.Active = name.Length > 0),
-        Texts.Caption(hint).Tinted(Palette.Slate).Set(label => label.Active = hint.Length > 0));
+    public static Node Meld(string cards, string name = "", string hint = "") =>
+        Captioned(CardImage.Fan(cards.Split(' ').Select(Card), 0.62f), name, hint);
+
+    /// <summary>One term of a sum, over a caption.</summary>
+    public static Node Figure(string term, string name, string hint) =>
+        Captioned(Texts.Title(term).Tinted(Palette.Crimson), name, hint);
 
     public static Portrait GuidePortrait(float size) =>
         new Portrait(Pictures.Named("portraits/guide"), size).Set(portrait => portrait.Ring.Color = Palette.Gold);
@@ -111,6 +113,11 @@ public static class InstructionLayout
         return Stack(bubble).Fill().Sorted(TableOrder.TutorialPanel).Hidden()
             .Attach(new TutorialInstructionController(bubble, next));
     }
+
+    private static Node Captioned(Node picture, string name, string hint) => Column(Space.XS,
+        picture,
+        Texts.Small(name).Tinted(Palette.Ink).Set(label => label.Active = name.Length > 0),
+        Texts.Caption(hint).Tinted(Palette.Slate).Set(label => label.Active = hint.Length > 0));
 
     private static PointerAnimator Tapping() =>
         new(Stack(Hand().Turned(-90))) { Move = true, MoveDist = 16, MoveDuration = 0.9f };

@@ -1,0 +1,16 @@
+namespace Zelvik.Game.Table.Maal;
+
+/// <summary>The maal, large and glowing, between the card below it and the card above it.</summary>
+public sealed class ZelvikContainer : Node
+{
+    public ZelvikContainer() => Add(Row(Space.M,
+        MaalLayout.Captioned(Jhiplu, "Jhiplu"),
+        Stack(Widgets.Icon("sunburst", 330).Pinned(Anchors.Centre), Tiplu.Sized(170, 230)),
+        MaalLayout.Captioned(Paplu, "Paplu")));
+
+    public Sprite Jhiplu { get; } = new();
+
+    public Sprite Tiplu { get; } = new();
+
+    public Sprite Paplu { get; } = new();
+}
