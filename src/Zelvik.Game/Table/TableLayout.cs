@@ -24,7 +24,7 @@ public static class TableLayout
                 CheatsLayout.Build(table),
                 TablePanelsLayout.Build(table),
                 TolvaneConstants.IsTutorial ? TutorialLayout.Build(table) : Stack(),
-                NotificationLayout.Build(shorten: false))
+                NotificationLayout.Build(shorten: false).At(Anchors.TopRight, -Space.M, Space.S))
             .With(table, table.Game, table.Touch, table.Log, table.GameData);
     }
 }

@@ -21,6 +21,22 @@ public sealed class MaalPanelTests
         Assert.Equal((false, 0, true), (table.Panels.MaalDialog.IsOpen, table.Game.TurnNumber, game.User().SeenMaal));
     }
 
+    [Fact]
+    public void TheCutCanRevealAndCloseByItself()
+    {
+        var setup = Complete with
+        {
+            Prepare = app =>
+            {
+                app.Prefs.SetString("REMOTE_CACHEauto_reveal_maal", "False");
+                app.Prefs.SetString("REMOTE_CACHEauto_close_maal_selection_panel", "True");
+            },
+        };
+        using var game = setup.Deal().WaitForMyTurn().ShowSequences().Tap("Cut Here").Wait(3);
+
+        Assert.Equal((true, 1.5f), (game.CanTap("OK"), game.App.Time.Scale));
+    }
+
     [Theory]
     [InlineData(-400, 1)]
     [InlineData(400, 69)]

@@ -1,3 +1,4 @@
+using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Table.Options;
 using Zelvik.Rules.Scoring;
 using Zelvik.TestHost.Tables;
@@ -57,6 +58,35 @@ public sealed class MenuTests
         Assert.True(Escape().Shows("Game speed") && round.GamePaused);
 
         TestGame Escape() => game.PressKeys(Key.Escape).Wait(0.5f);
+    }
+
+    [Fact]
+    public void EscapeClosesAQuestionAndNotTheMenuBehindIt()
+    {
+        using var game = InMenu(new()).Tap("Home").Wait(1).PressKeys(Key.Escape).Wait(0.5f);
+
+        Assert.Equal((false, true, 5000L), (game.Shows("Exit Game?"), game.CanTap("Continue"), Purse.Coins));
+    }
+
+    [Fact]
+    public void EscapeOpensNoMenuBehindAnAdvert()
+    {
+        using var game = new TableSetup().Deal().StartAdverts().WaitForMyTurn().OpenEmojis().Tap("Tomato").Tap("Watch Ad");
+
+        game.WaitForAdvert().PressKeys(Key.Escape).Wait(0.5f).PressKeys(Key.Escape).Wait(0.5f);
+
+        Assert.Equal((false, 0f), (game.Table().Panels.MainMenuPanel.IsOpen, game.App.Time.Scale));
+    }
+
+    [Fact]
+    public void APaidPenaltyEndsTheRoundEvenWhenARatingIsDue()
+    {
+        using var game = InMenu(new());
+        RateGameScript.ShowRatePanel = true;
+
+        game.Tap("New Game").Tap("Yes").Step(2).ArriveIn(TolvaneConstants.SceneNames.GAME_SCENE);
+
+        Assert.Equal((true, 4900L), (game.Table().Panels.Options.IsAsking, Purse.Coins));
     }
 
     [Fact]

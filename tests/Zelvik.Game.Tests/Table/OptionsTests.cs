@@ -63,6 +63,19 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void ADelayedStartIsDroppedWhenTheUserStartsFirst()
+    {
+        using var game = new TableSetup { Gems = 10, GemFee = 3 }.Open();
+        game.Table().Panels.Options.SetStartWithAdBtnInteractable(false);
+        game.Table().Panels.Options.SubmitChoicesWithDelay(5);
+        Assert.False(game.CanTap("Start with Ad"));
+
+        game.Tap("Start").WaitForMyTurn().Wait(10).CheckCards();
+
+        Assert.Equal(7, Purse.Gems);
+    }
+
+    [Fact]
     public void ALaterInterstitialDoesNotDealAgain()
     {
         using var game = new TableSetup { Gems = 10, GemFee = 3 }.Open().StartAdverts();

@@ -9,7 +9,7 @@ namespace Zelvik.Game.Table.Menu;
 public sealed class BackKey(TableScene table) : Component
 {
     // The game stands still for an advert, and the menu would set it going again.
-    private static bool AdvertIsPlaying => AdsController.GetInstance() is { FullAdIsBeingShown: true };
+    private static bool AdvertIsPlaying => App.Time.Scale == 0 && AdsController.GetInstance()?.IsFullAdsShowing() == true;
 
     protected override void OnUpdate()
     {

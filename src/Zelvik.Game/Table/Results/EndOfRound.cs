@@ -3,15 +3,12 @@ using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.Saving;
-using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Table.Emojis;
 using Zelvik.Game.Table.Results.Declaration;
 using Zelvik.Game.Table.Results.Scores;
-using Zelvik.Game.Table.Results.Summary;
 using Zelvik.Game.Table.Statistics;
 using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules.Players;
-using Zelvik.Rules.Scoring;
 
 namespace Zelvik.Game.Table.Results;
 
@@ -98,36 +95,28 @@ public sealed class EndOfRound : Component
 
     private void PrepareGameSummary(PlayerZelvik winner)
     {
-        var seats = _table.Seats.ZelvikPlayerList;
         winner.IsWinner = true;
         EmojiController.GetInstance()?.SetEmojiCanPlayStatus(false);
         _table.Touch.HandleTouchEnd();
         (Game.GameFinished, Game.IsPlayersTurn) = (true, false);
         Game.GameEndTime = App.Now.ToString(CultureInfo.InvariantCulture);
         GameDataZelvik.ClearGameStateData();
-        Score = RoundScore.Count(seats, (EGameMode)ConstantsZelvik.GameMode, ConstantsZelvik.BetAmount);
-        ConstantsZelvik.GameLog = GameLogs.GetGameLogJsonString(Game, seats);
-        _settlement = UserDataManager.StatsAllowed ? Settlement.Book(Score) : null;
-        RateGameScript.ShowRatePanel = _table.User.TotalPoints > 0 && RateGameScript.CanShowRatePanel();
+        (Score, _settlement) = GameSummaryUtility.GeneratePlayerResults(_table);
         ShowGameDeclaration(winner);
     }
 
     private void ShowGameDeclaration(PlayerZelvik winner)
     {
-        _table.ViewOf(Game.MaalCard!).SetFace(true);
-        _table.Ui.WithdrawTurnControls();
-        _table.Log.CreateLog("\nDeclared Game<br>");
-        GameDeclarationPanel = DeclarationLayout.Build(winner, PortraitOf(winner), Game.MaalCard!, BtnContinueFromDeclaration);
-        Node.Add(GameDeclarationPanel).Open();
+        GameDeclarationPanel = GameDeclarationUtility.PrepareGameDeclarationPanel(_table, winner, BtnContinueFromDeclaration);
+        GameDeclarationUtility.ShowGameDeclaration(_table, Node.Add(GameDeclarationPanel));
         TableSounds.Play(winner.IsUser ? SoundToPlayEnum.SequenceDisplayUser : SoundToPlayEnum.SequenceDisplayBot);
         ActionGameDeclared.Raise();
     }
 
     private void ShowGameSummaryPanel()
     {
-        GameDeclarationPanel!.Panel.CloseIt();
-        var summary = new GameSummaryPanelComponents(_table.Panels.MainMenu);
-        GameSummaryPanel = Node.Add(SummaryLayout.Build(summary, Score!, Game.MaalCard!, PortraitOf));
+        HideGameDeclaration();
+        GameSummaryPanel = Node.Add(GameSummaryUtility.PrepareGameSummaryPanel(_table, Score!));
         GameSummaryPanel.Open();
         Game.GameSummaryDisplayed = true;
         _settlement?.HandOver();
@@ -135,5 +124,5 @@ public sealed class EndOfRound : Component
         TutorialActions.Running?.ActionGameSummaryReached.Raise();
     }
 
-    private Art? PortraitOf(PlayerZelvik player) => _table.SeatOf(player).PlayerSprite;
+    private void HideGameDeclaration() => GameDeclarationPanel!.Panel.CloseIt();
 }

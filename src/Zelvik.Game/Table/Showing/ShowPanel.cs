@@ -102,7 +102,8 @@ public sealed class ShowPanel : Component, ICardDropArea
     private void Open(string title, Func<Node> buildSlot)
     {
         User.CardList.RemoveEach(User.TransitCardList.Concat(User.TransitCardListTwins));
-        (Title.Text, Node.Active) = (title, true);
+        Title.Text = title;
+        SetSequenceDisplayPanelActive(true);
         SlotRow.DestroyChildren();
         _slots = Melds.ConvertAll(_ => SlotRow.Add(buildSlot()));
         foreach (var card in User.DisplayedCardList)
@@ -117,7 +118,7 @@ public sealed class ShowPanel : Component, ICardDropArea
 
     private void Close()
     {
-        Node.Active = false;
+        SetSequenceDisplayPanelActive(false);
         _table.Cards.PutAway(User.DisplayedCardList);
         if (User.Picked)
         {
@@ -126,6 +127,8 @@ public sealed class ShowPanel : Component, ICardDropArea
 
         FollowOpenState();
     }
+
+    private void SetSequenceDisplayPanelActive(bool active) => Node.Active = active;
 
     private void FollowOpenState()
     {

@@ -3,7 +3,8 @@ namespace Zelvik.Game.Table.Maal.Cut;
 /// <summary>The parts of the screen on which the user cuts a deck of a given size.</summary>
 public sealed class CutTheDeckLayout
 {
-    private const float Base = 130;
+    private const float Base = 90;
+    private const float RevealY = -10;
     private const float SliderPadding = 28;
 
     private readonly float _thickness;
@@ -17,18 +18,19 @@ public sealed class CutTheDeckLayout
         TransporterObject = new Node("Cut off").At(Anchors.Centre, y: Base);
         MSlider = new SliderBar(0, cardCount - 2, 1, cut.SliderMovedAction).Named("Cut point")
             .Wide(height + SliderPadding).Turned(-90).At(Anchors.Centre, 200, Base - (height / 2)).Hidden();
-        Hint = Texts.Heading().At(Anchors.Top, y: 100);
+        Hint = Texts.Heading().At(Anchors.Top, y: 112);
         BtnSelectCutPoint = Bottom(Buttons.Primary("Cut Here", cut.SplitDeckFromSelection));
         BtnContinue = Bottom(Buttons.Primary("Continue", cut.Close));
         BtnTapMaalCard = new Button(cut.RevealMaalCard).Named("Reveal").Sized(300, 200 + height)
             .At(Anchors.Centre, y: Base - (height / 2)).Hidden();
-        Sunburst = Widgets.Icon("sunburst", 560).At(Anchors.Centre, y: 20).Faded(0);
-        SelectedMaalContainer = Stack().At(Anchors.Centre, y: 20);
+        Sunburst = Widgets.Icon("sunburst", 560).At(Anchors.Centre, y: RevealY).Faded(0);
+        SelectedMaalContainer = Stack().At(Anchors.Centre, y: RevealY);
         DarkOverlay = new Node().Fill().Backed(Surfaces.Plain).Tinted(Palette.Black).Faded(0);
         Root = Stack(
-            Frame.Ribbon("Cut the Deck").At(Anchors.Top, y: Space.L), DeckHolder, TransporterObject, MSlider, Sunburst,
-            SelectedMaalContainer, Hint, BtnTapMaalCard, BtnSelectCutPoint, BtnContinue, DarkOverlay)
-            .Fill().Backed(Surfaces.Felt with { Radius = 0 }).Blocking();
+            Frame.Ribbon("Cut the Deck").At(Anchors.Top, y: Space.XL), Explanation().At(Anchors.Right, -104, 40),
+                DeckHolder, TransporterObject, MSlider, Sunburst, SelectedMaalContainer,
+                Hint, BtnTapMaalCard, BtnSelectCutPoint, BtnContinue, DarkOverlay)
+            .Fill().Backed(FeltArt.Table).Blocking();
         PartAbove(cardCount);
     }
 
@@ -69,6 +71,12 @@ public sealed class CutTheDeckLayout
 
     /// <summary>Where the transporter must go to set the cards above the cut down beside the deck.</summary>
     public Vector2 SplitPlace(int cutIndex) => DeckHolder.CanvasPosition + new Vector2(-340, (_thickness * cutIndex) + 16);
+
+    private static Node Explanation() => Column(Space.S,
+            Texts.Strong("The maal").Tinted(Palette.GoldLight),
+            Texts.Small("It decides this round's jokers and points. The others may look only when they have shown too.")
+                .Wrapped())
+        .Wide(240).Padded(Space.M, 20).Backed(Surfaces.Glass);
 
     private static Button Bottom(Button button) => button.At(Anchors.Bottom, y: -Space.XL).Hidden();
 }

@@ -15,13 +15,22 @@ public sealed class CardViewPanel(Node panelCardsHolder) : Component
     {
         var backdrop = new Button(null).Named("Card view").Fill().Backed(Surfaces.Scrim).Sorted(Layer.Panel);
         backdrop.Clicked.Subscribe(backdrop, backdrop.Destroy);
-        var cards = Column(Space.M, Line(row.Hand.Top), Line(row.Hand.Bottom));
-        return backdrop.With(new CardViewPanel(backdrop.Add(new Frame(row.PlayerName, cards, backdrop.Destroy))));
+        var frame = new Frame(row.PlayerName, SetCardImages(row.Hand), backdrop.Destroy);
+        return backdrop.With(new CardViewPanel(backdrop.Add(frame)));
     }
+
+    public void HidePanel() => Node.Destroy();
 
     protected override void OnEnable()
     {
-        Listen(AppFocusInformer.OnApplicationFocusChanged, _ => Node.Destroy());
+        Listen(AppFocusInformer.OnApplicationFocusChanged, _ => HidePanel());
+        DisplayEffect();
+    }
+
+    private static Node SetCardImages(FinalHand hand) => Column(Space.M, Line(hand.Top), Line(hand.Bottom));
+
+    private void DisplayEffect()
+    {
         var rest = panelCardsHolder.Position;
         panelCardsHolder.Scaled(0).CanvasPosition = App.Input.Pointer;
         panelCardsHolder.ScaleTo(1, AnimationDuration).InRealTime();

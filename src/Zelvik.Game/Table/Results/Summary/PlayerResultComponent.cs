@@ -10,6 +10,7 @@ public static class PlayerResultComponent
 {
     private const float PortraitSize = 66;
     private const float NameWidth = 150;
+    private const float MaalCardsWidth = 430;
     private const float MaalWidth = 60;
     private const float PointsWidth = 104;
     private const float CoinsWidth = 124;
@@ -37,8 +38,7 @@ public static class PlayerResultComponent
         var line = Row(Gap,
             new Portrait(portrait, PortraitSize).Set(face => face.Ring.Color = player.IsWinner ? Palette.Gold : Palette.Paper),
             Column(0, Texts.Strong(row.PlayerName).AlignedLeft(), Standing(row)).Wide(NameWidth),
-            new Button(() => summary.ShowMaalDetails(row), new ShrinkToFit(SetMaal(row)).Fill())
-                .Named($"Maal of {row.PlayerName}").Fill(),
+            new Button(() => summary.ShowMaalDetails(row), SetMaal(row)).Named($"Maal of {row.PlayerName}").Fill(),
             Texts.Heading($"{row.MaalValue}").Wide(MaalWidth),
             Texts.Title($"{player.TotalPoints:+0;-0;0}").Tinted(colour).Wide(PointsWidth),
             Stack(Widgets.Amount(Pictures.Coin, coins).At(Anchors.Left)).Wide(CoinsWidth).Set(cell => cell.Active = ShowsCoins),
@@ -63,13 +63,25 @@ public static class PlayerResultComponent
     private static Row SetMaal(PlayerSummary row)
     {
         var roomy = row.Lines.Count + (row.Forfeit is null ? 0 : 1) <= MostRoomyLines;
-        var items = Row(roomy ? Space.M : Space.S, row.Lines.Select(line => MaalItem(line, roomy))).At(Anchors.Left);
+        return Enumerable.Range(0, row.Lines.Count + 1).Select(hidden => MaalItems(row, roomy, hidden))
+            .First(items => items.Measure(float.PositiveInfinity).X <= MaalCardsWidth);
+    }
+
+    // What does not fit is only counted, for shrinking would make all of it unreadable. A click lists everything.
+    private static Row MaalItems(PlayerSummary row, bool roomy, int hidden)
+    {
+        var items = Row(roomy ? Space.M : Space.S, row.Lines.SkipLast(hidden).Select(line => MaalItem(line, roomy)));
+        if (hidden > 0)
+        {
+            items.Add(Bonus($"+{hidden}", "<u>more</u>").Tinted(Palette.Sky));
+        }
+
         if (row.Forfeit is var (label, points))
         {
             items.Add(Bonus(label, $"{points}").Tinted(row.Player.IsWinner ? Palette.Gain : Palette.Loss));
         }
 
-        return items;
+        return items.At(Anchors.Left);
     }
 
     private static Node MaalItem(MaalLogComponent line, bool roomy)
