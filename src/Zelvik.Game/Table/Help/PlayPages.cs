@@ -46,7 +46,8 @@ internal static class PlayPages
         $"After you draw, {Term("Declare")} lights up if your hand is complete. There are two ways to get there.",
         Across(
             Way("With sequences", Fans("Ah 2h 3h", "9s 10s Js", "Qd Qd Qd"),
-                "2. Make melds of the rest, with one card over", Fans("3c 7d! 5c", "Jh Js Jc", "8h 9h 10h", "2s 3s 4s", "Kc")),
+                "2. Make melds of the rest, with one card over.\nNow jokers and trials may help.",
+                Fans("3c 7d! 5c", "Jh Js Jc", "8h 9h 10h", "2s 3s 4s", "Kc")),
             Way("With dublees", Fans("2s 2s", "5h 5h", "9c 9c", "Jd Jd", "4c 4c", "Ks Ks", "Ad Ad"),
                 "2. Find an eighth, without jokers. It adds 5 to your maal.\nFrom the pile you may now take only a card that pairs.",
                 Fans("10h 10h"))),
@@ -55,7 +56,7 @@ internal static class PlayPages
     private static Node Way(string title, Node shown, string finish, Node rest) =>
         Column(Space.M, Texts.Heading(title).Tinted(Palette.GoldLight),
             Note("1. Show these, and see the maal"), shown, Note(finish), rest)
-            .AtMost(Half).Padded(Space.M, 28).Backed(Surfaces.Tile);
+            .AtMost(Half).Padded(Space.M, 20).Backed(Surfaces.Tile);
 
     private static Node Fans(params string[] melds) =>
         new ShrinkToFit(Row(Space.S, melds.Select(meld => Cards(meld, Small, CardImage.IndexWidth)))).High(Small);

@@ -75,8 +75,8 @@ public sealed class TutorialPanels(TutorialScript script)
     public TutorialInstructionController PanelThrowCard { get; } = Dragging(
         RightOfThrowingArea,
         TableGeometry.Pile,
-        "Throw, then see the maal",
-        "End your turn with a card that fits nowhere. Drag the <b>glowing card</b> up to the middle of the table.",
+        "End your turn",
+        "Throw what fits nowhere: drag the <b>glowing card</b> to the middle. Then comes the maal!",
         Meld("2d"));
 
     public TutorialInstructionController PanelExplainSelectedMaal { get; } = Reading(

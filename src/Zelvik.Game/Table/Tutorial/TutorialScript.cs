@@ -69,7 +69,7 @@ public sealed class TutorialScript(TableScene table, TutorialActions tutorial)
     // The page can be reached while the cards are still being dealt.
     private async Task LightUpDealtSequences()
     {
-        await Wait.Until(() => table.Game.GameStarted);
+        await Wait.Until(() => User.SequenceGroupList.Count > 0);
         tutorial.Cards.FocusSequenceCards(User.SequenceGroupList.Cards());
         await Wait.Until(() => Overlay.Shown != Panels.Panel3SeqRequirement);
         tutorial.Cards.UnFocusSequenceCards();

@@ -3,7 +3,7 @@ namespace Zelvik.Game.Table.Maal.Cut;
 /// <summary>The parts of the screen on which the user cuts a deck of a given size.</summary>
 public sealed class CutTheDeckLayout
 {
-    private const float Base = 90;
+    private const float Base = 100;
     private const float RevealY = -10;
     private const float SliderPadding = 28;
 
@@ -11,7 +11,7 @@ public sealed class CutTheDeckLayout
 
     public CutTheDeckLayout(ManualMaalSelection cut, Art back, int cardCount)
     {
-        _thickness = Math.Clamp(160f / cardCount, 2, 5);
+        _thickness = Math.Clamp(150f / cardCount, 1.3f, 5);
         var height = _thickness * (cardCount - 1);
         Cards = [.. Enumerable.Range(0, cardCount).Select(_ => new ManualMaalSelectionCard(back))];
         DeckHolder = Stack(Cards).At(Anchors.Centre, y: Base);
@@ -27,9 +27,8 @@ public sealed class CutTheDeckLayout
         SelectedMaalContainer = Stack().At(Anchors.Centre, y: RevealY);
         DarkOverlay = new Node().Fill().Backed(Surfaces.Plain).Tinted(Palette.Black).Faded(0);
         Root = Stack(
-            Frame.Ribbon("Cut the Deck").At(Anchors.Top, y: Space.XL), Explanation().At(Anchors.Right, -104, 40),
-                DeckHolder, TransporterObject, MSlider, Sunburst, SelectedMaalContainer,
-                Hint, BtnTapMaalCard, BtnSelectCutPoint, BtnContinue, DarkOverlay)
+            Frame.Ribbon("Cut the Deck").At(Anchors.Top, y: Space.XL), DeckHolder, TransporterObject, MSlider, Sunburst,
+                SelectedMaalContainer, Hint, Explanation(), BtnTapMaalCard, BtnSelectCutPoint, BtnContinue, DarkOverlay)
             .Fill().Backed(FeltArt.Table).Blocking();
         PartAbove(cardCount);
     }
@@ -72,11 +71,9 @@ public sealed class CutTheDeckLayout
     /// <summary>Where the transporter must go to set the cards above the cut down beside the deck.</summary>
     public Vector2 SplitPlace(int cutIndex) => DeckHolder.CanvasPosition + new Vector2(-340, (_thickness * cutIndex) + 16);
 
-    private static Node Explanation() => Column(Space.S,
-            Texts.Strong("The maal").Tinted(Palette.GoldLight),
-            Texts.Small("It decides this round's jokers and points. The others may look only when they have shown too.")
-                .Wrapped())
-        .Wide(240).Padded(Space.M, 20).Backed(Surfaces.Glass);
+    private static Node Explanation() =>
+        Widgets.Pill(Texts.Small("The maal sets this round's jokers and points. Others see it only once they have shown."))
+            .At(Anchors.Bottom, y: -112);
 
     private static Button Bottom(Button button) => button.At(Anchors.Bottom, y: -Space.XL).Hidden();
 }
