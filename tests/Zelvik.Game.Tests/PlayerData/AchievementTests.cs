@@ -135,6 +135,7 @@ public sealed class AchievementTests
 
         Assert.True(game.Wait(0.5f).CanTap("Go"));
         Assert.False(game.Shows("No achievements"));
+        Assert.False(game.Tap("Go").Wait(1).Shows("Achievements"));
     }
 
     private static AchievementData Wins(long target) =>
