@@ -56,6 +56,15 @@ public static class Surfaces
     /// <summary>A larger holder on top of scenery.</summary>
     public static readonly Box Glass = Pill with { Radius = 22 };
 
+    /// <summary>Unlike a panel, so that a notice stands out from the one beneath it.</summary>
+    public static readonly Box Toast = new(Palette.Violet, Palette.Violet.Mix(Palette.Night, 0.45f))
+    {
+        Radius = Box.Round,
+        Border = Palette.Paper.Faded(0.85f),
+        BorderWidth = 2,
+        Shadow = Lifted,
+    };
+
     /// <summary>A light ground for dark ink and card signs.</summary>
     public static readonly Box Paper = new(Palette.White, Palette.Paper) { Radius = 12, Shadow = Lifted };
 
