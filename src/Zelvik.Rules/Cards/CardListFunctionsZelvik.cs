@@ -11,6 +11,13 @@ public static class CardListFunctionsZelvik
     public static void SortCardsByType(List<CardZelvik> cardList) =>
         cardList.Sort((a, b) => a.Type != b.Type ? a.Type - b.Type : a.CardNum - b.CardNum);
 
+    /// <summary>The cards of a pure meld as they are read: upwards, with an ace after its king.</summary>
+    public static List<CardZelvik> InReadingOrder(this List<CardZelvik> meld)
+    {
+        var isAceHigh = meld.Exists(card => card.CardNum == CardFace.King);
+        return [.. meld.OrderBy(card => isAceHigh && card.CardNum == CardFace.Ace).ThenBy(card => card.CardNum)];
+    }
+
     /// <summary>The first card with that number and suit.</summary>
     public static CardZelvik? Find(this List<CardZelvik> cards, int number, Suite suit)
     {

@@ -57,8 +57,8 @@ public static class MeldShowing
         var needed = SequencesToShow - player.DisplayedGroupList.Count;
         MakeSequencesMultipleOf3(player.SequenceGroupList, player.InitialTripletsList.Count);
         slots.Clear();
-        slots.AddRange(
-            player.SequenceGroupList.Take(needed).Select(run => new CardGroupZelvik([.. run.CardGroup], run.Grouptype)));
+        slots.AddRange(player.SequenceGroupList.Take(needed)
+            .Select(run => new CardGroupZelvik(run.CardGroup.InReadingOrder(), run.Grouptype)));
         while (slots.Count < needed)
         {
             slots.Add(new());

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Table.Text;
 using Zelvik.Rules;
+using Zelvik.Rules.Cards;
 using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
@@ -8,6 +10,18 @@ namespace Zelvik.Game.Tests.Round;
 
 public sealed class ShowingTests
 {
+    [Fact]
+    public void AHighAceIsReadAfterItsKing()
+    {
+        using var game = Deals.Duel("As Qs Ks Ad 2d 3d 9c 10c Jc 5s 7s 9s 6d 9d Jd Ac 3c 5c 2h 4h 6h").Deal().WaitForMyTurn();
+
+        game.ShowSequences();
+
+        Assert.Equal(
+            [RichTextUtility.GetSequence(CardText.Parse("Qs Ks As")), RichTextUtility.GetSequence(CardText.Parse("Ad 2d 3d"))],
+            game.Table().SeatOf(game.User()).PLog.Texts.Take(2));
+    }
+
     [Fact]
     public void AShowAfterTheDrawSeesTheMaalAfterTheThrowAndTheRoundWaitsForIt()
     {

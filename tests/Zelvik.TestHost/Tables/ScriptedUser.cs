@@ -29,6 +29,8 @@ public sealed class ScriptedUser(TestGame game, int seed = 1)
 
     private PlayerZelvik User => Table.User;
 
+    private bool CollectsDublees => !User.HasShown && User.TwinsGroupList.Count >= 4;
+
     /// <summary>Plays until someone declares or the user has had so many turns, and tells which.</summary>
     public bool PlayRound(int mostTurns = 200) => PlayUntil(() => Table.Game.UserTurnCount > mostTurns);
 
@@ -110,7 +112,11 @@ public sealed class ScriptedUser(TestGame game, int seed = 1)
 
     private void Draw()
     {
-        var zone = PlayerFunctions.TestForThrownCardNew(User, Table.Game.AllThrownCards) ? Table.Ui.PileZone : Table.Ui.DeckZone;
+        var thrown = Table.Game.AllThrownCards;
+        var wantsThrown = CollectsDublees
+            ? thrown is [.., var top] && User.CardList.Count(card => UtilityZelvik.IsTwin(card, top)) == 1
+            : PlayerFunctions.TestForThrownCardNew(User, thrown);
+        var zone = wantsThrown ? Table.Ui.PileZone : Table.Ui.DeckZone;
         if (_random.Next(2) == 0)
         {
             game.Tap(zone);
@@ -127,7 +133,7 @@ public sealed class ScriptedUser(TestGame game, int seed = 1)
     private CardZelvik ChooseThrow()
     {
         var singles = User.CardList.FindAll(card => !UtilityZelvik.TestCardForTwinsInList(card, User.CardList));
-        return !User.HasShown && User.TwinsGroupList.Count >= 5 && singles.Count > 0
+        return CollectsDublees && singles.Count > 0
             ? singles.PickRandom(_random)
             : FaltooCheckZelvik.GetFaltooCardToThrow(User, _random);
     }

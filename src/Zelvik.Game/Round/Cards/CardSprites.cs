@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zelvik.Game.Look.Cards;
 using Zelvik.Rules.Cards;
 
@@ -6,6 +7,10 @@ namespace Zelvik.Game.Round.Cards;
 /// <summary>The pictures of cards in the face set and back design that the user has chosen.</summary>
 public static class CardSprites
 {
+    /// <summary>The maal colour as it is laid on a card: warmed and thinned, so that the face stays easy to read.</summary>
+    public static SKColor MaalWash { get; } =
+        ConstantsZelvik.JokerCardColor.Mix(Palette.Gold, 0.6f).Mix(Palette.White, 0.38f);
+
     public static int GetCardFaceAssetIndex() => App.Current.Prefs.GetInt(ConstantsZelvik.KEY_FRONT_CARD_NUM);
 
     public static int GetCardBackAssetIndex() => App.Current.Prefs.GetInt(ConstantsZelvik.KEY_BACK_CARD_NUM);

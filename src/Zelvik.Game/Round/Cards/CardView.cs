@@ -14,9 +14,11 @@ public sealed class CardView : Node
     private const float RaiseSeconds = 0.08f;
 
     private static readonly Shadow Edge = new(Palette.Black.Faded(0.3f), 2.5f, 1);
+    private static readonly Box GiltEdge = new(Palette.Clear) { Radius = 10, Border = Palette.GoldDark, BorderWidth = 4 };
 
     // The picture turns and rises inside the node, so that neither disturbs a move or shifts what the pointer touches.
     private readonly Sprite _picture = new Sprite().Fill();
+    private readonly Node _gilding = Stack().Fill().Backed(GiltEdge).Hidden();
     private Lifetime? _move;
     private Lifetime? _flip;
     private Lifetime? _raise;
@@ -25,7 +27,7 @@ public sealed class CardView : Node
     {
         Card = card;
         Pickable = true;
-        this.Holding(_picture).Sized(CardArt.Size.X, CardArt.Size.Y).AtWorld(0, 0);
+        this.Holding(_picture.Holding(_gilding)).Sized(CardArt.Size.X, CardArt.Size.Y).AtWorld(0, 0);
         SetFaceInstantly(false);
     }
 
@@ -42,11 +44,11 @@ public sealed class CardView : Node
     /// <summary>The card is so near its place that it looks at rest.</summary>
     public bool IsSettled => Vector2.Distance(Position, DestinationPosition) <= SettledDistance;
 
-    /// <summary>Whether the card carries the tint of a maal card.</summary>
+    /// <summary>Whether the card carries the wash and the gilt edge of a maal card.</summary>
     public bool IsMarked
     {
-        get;
-        set => (field, _picture.Color) = (value, value ? ConstantsZelvik.JokerCardColor : Palette.White);
+        get => _gilding.Active;
+        set => (_gilding.Active, _picture.Color) = (value, value ? CardSprites.MaalWash : Palette.White);
     }
 
     /// <summary>Lifts the card a little out of its row, to show that the pointer is on it.</summary>

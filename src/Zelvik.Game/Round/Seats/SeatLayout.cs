@@ -28,7 +28,7 @@ public static class SeatLayout
     {
         var (portrait, name, log) = (new Portrait(null, UserPortraitSize), Texts.Small(), PlayerLogLayout.Build());
         var bubbles = Buttons.Of(log.Node, onBubblesTapped).Named("ShownCards");
-        var beside = Row(Space.S, NamePlate(name).AtMost(132).At(Anchors.Bottom), bubbles.At(Anchors.Bottom));
+        var beside = Row(Space.S, NamePlate(name).AtMost(120).At(Anchors.Bottom), bubbles.At(Anchors.Bottom));
         return Stack(portrait, beside.Pinned(Anchors.BottomLeft, UserPortraitSize + Space.S, -4))
             .Sized(UserPortraitSize)
             .AtWorld(place.X, place.Y)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zelvik.Game.Table.Log;
 using Zelvik.Rules.Players;
 
@@ -9,6 +10,13 @@ public sealed class SeatView(PlayerZelvik player, Portrait portrait, Label name,
     private const float OnTurnScale = 1.1f;
     private const float SwellSeconds = 0.25f;
 
+    private static readonly Box Halo = Surfaces.Ring(5) with
+    {
+        Border = Palette.GreenLight.Faded(0.8f),
+        Shadow = new(Palette.GreenLight, 9),
+    };
+
+    private readonly Node _halo = portrait.Add(Stack().Fill().Backed(Halo).Hidden());
     private Tween? _swell;
 
     public PlayerZelvik Player => player;
@@ -30,8 +38,11 @@ public sealed class SeatView(PlayerZelvik player, Portrait portrait, Label name,
 
     public void MarkTurn(bool onTurn)
     {
-        portrait.Ring.Color = onTurn ? Palette.OnTurn : Palette.White;
+        SetRingImageColor(onTurn ? Palette.OnTurn : Palette.White);
+        _halo.Active = onTurn;
         _swell?.Stop();
         _swell = portrait.ScaleTo(onTurn ? OnTurnScale : 1, SwellSeconds);
     }
+
+    private void SetRingImageColor(SKColor colour) => portrait.Ring.Color = colour;
 }

@@ -1,3 +1,4 @@
+using Zelvik.Game.Round.Cards;
 using Zelvik.Game.Table.Pieces;
 using Zelvik.Rules.Cards;
 
@@ -32,5 +33,5 @@ internal static class Lesson
 
     private static CardImage Card(string word, float height) =>
         new CardImage(CardText.ParseFace(word.TrimEnd(WildMark)), height)
-            .Tinted(word.EndsWith(WildMark) ? ConstantsZelvik.JokerCardColor : Palette.White);
+            .Tinted(word.EndsWith(WildMark) ? CardSprites.MaalWash : Palette.White);
 }

@@ -7,10 +7,18 @@ public static class HudLayout
 {
     private const float ButtonsY = -196;
 
+    private static readonly Box EmptyPile = new(Palette.Black.Faded(0.12f))
+    {
+        Radius = 10,
+        Border = Palette.Paper.Faded(0.2f),
+        BorderWidth = 2,
+    };
+
     public static Node Build(UIControllerZelvik ui) =>
         Stack(
                 ui.ThrowingArea.AtWorld(0, 0.35f).Sorted(TableOrder.Felt),
-                OnPile(ui.DeckGlow, TableGeometry.Deck + TableGeometry.DeckStep * 1.5f).Sorted(TableOrder.Glow),
+                OnPile(Stack().Sized(CardArt.Size.X, CardArt.Size.Y).Backed(EmptyPile), TableGeometry.Pile).Sorted(TableOrder.Felt),
+            OnPile(ui.DeckGlow, TableGeometry.Deck + TableGeometry.DeckStep * 1.5f).Sorted(TableOrder.Glow),
                 OnPile(ui.PileGlow, TableGeometry.Pile).Sorted(TableOrder.Glow),
                 PickZone(ui.DeckZone, TableGeometry.Deck),
                 PickZone(ui.PileZone, TableGeometry.Pile),

@@ -40,5 +40,5 @@ public sealed class ShownCardsTray(TableScene table)
     private static Sprite Picture(CardZelvik card, bool seenMaal) =>
         new Sprite(CardSprites.GetCardFaceSprite(card))
             .Sized(CardArt.Size.X * TableGeometry.ShownCardScale, CardArt.Size.Y * TableGeometry.ShownCardScale)
-            .Tinted(seenMaal && card.IsMaal ? ConstantsZelvik.JokerCardColor : Palette.White);
+            .Tinted(seenMaal && card.IsMaal ? CardSprites.MaalWash : Palette.White);
 }

@@ -24,7 +24,7 @@ public sealed class ThrowingArea : Node
     public ThrowingArea() =>
         this.Named("ThrowingArea")
             .Holding(_outline, Texts.Small("Drag a card here to throw it").Tinted(Palette.GoldLight).At(Anchors.Bottom, y: -14))
-            .Sized(390, 236);
+            .Sized(384, 236);
 
     public void Highlight(bool lit)
     {

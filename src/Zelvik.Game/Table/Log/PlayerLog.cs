@@ -29,7 +29,7 @@ public sealed class PlayerLog(IReadOnlyList<Label> bubbles) : Component
 
     public void DisplayLog(CardZelvik card) => DisplayLog(RichTextUtility.GetCardSprite(card));
 
-    public void DisplayLog(CardGroupZelvik group) => DisplayLog(RichTextUtility.GetSequence(group.CardGroup));
+    public void DisplayLog(CardGroupZelvik group) => DisplayLog(RichTextUtility.GetSequence(group.CardGroup.InReadingOrder()));
 
     public void DisplayLog(IEnumerable<CardGroupZelvik> groups)
     {

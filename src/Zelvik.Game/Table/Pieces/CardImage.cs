@@ -1,4 +1,5 @@
 using Zelvik.Game.Look.Cards;
+using Zelvik.Game.Round.Cards;
 using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Table.Pieces;
@@ -18,7 +19,7 @@ public sealed class CardImage : Sprite
 
     /// <summary>A card of the round, tinted if it is maal.</summary>
     public static CardImage Of(CardZelvik card, float height) =>
-        new CardImage(card.Face, height).Tinted(card.IsMaal ? ConstantsZelvik.JokerCardColor : Palette.White);
+        new CardImage(card.Face, height).Tinted(card.IsMaal ? CardSprites.MaalWash : Palette.White);
 
     /// <summary>Cards side by side, of each of which only the given share of its width shows.</summary>
     public static Row Fan(IEnumerable<CardImage> cards, float share = IndexWidth)

@@ -130,5 +130,5 @@ public static class InstructionLayout
     private static CardImage Card(string word) => word == "?"
         ? new CardImage(CardSprites.GetCardBackSprite(), CardHeight)
         : new CardImage(CardText.ParseFace(word.TrimEnd('!')), CardHeight)
-            .Tinted(word.EndsWith('!') ? ConstantsZelvik.JokerCardColor : Palette.White);
+            .Tinted(word.EndsWith('!') ? CardSprites.MaalWash : Palette.White);
 }
