@@ -38,7 +38,7 @@ internal static class PlayPages
             Tile("Dublee", Cards("Kh Kh", Large),
                 "The same card twice. With 4 or 5 players, you may show seven of them instead.", Quarter)),
         Row(Space.L, Cards("3c 7d! 5c", Small), Cards("Jh Js *!", Small),
-            Note($"Once you have seen the maal, the cards tinted yellow are {Term("jokers")}: "
+            Note($"Once you have seen the maal, the cards tinted gold are {Term("jokers")}: "
                 + "each stands in for any card of a sequence or a trial.").AlignedLeft().Wide(640))
             .FillWidth().Padded(Space.M).Backed(Surfaces.Well));
 

@@ -16,6 +16,8 @@ public sealed class MaalInfoDialogueController(TableScene table, ManualMaalSelec
 
     public bool CanChangeMaal => table.User.SelectedMaal && !TolvaneConstants.IsTutorial;
 
+    public bool IsForDublees => table.User.Displayed7Twins;
+
     public bool IsOpen => Panel.IsOpen;
 
     private Popup Panel => (Popup)Node;

@@ -6,21 +6,26 @@ namespace Zelvik.Game.Table.Maal;
 /// <summary>The dialog that reveals the maal, and the panel that lists what it makes wild and valuable.</summary>
 public static class MaalLayout
 {
+    private const string SequenceAdvice = "Every card tinted gold is now a joker for you.";
+    private const string DubleeAdvice = "One more dublee wins, but no joker can stand in for it.";
+
     public static Popup BuildDialog(MaalInfoDialogueController dialog, UIControllerZelvik ui)
     {
         var (zelvik, alterCard) = (new ZelvikContainer(), new Sprite());
         var (alter, star) = (Captioned(alterCard, "Alter"), Captioned(new Sprite(UIControllerZelvik.GetStarSprite()), "Star"));
         var btnChangeMaal = Buttons.Go("Change Maal", dialog.ChangeMaalWithAd, Pictures.Icon("video"));
+        var advice = Texts.Body();
         dialog.MaalShown.Subscribe(zelvik, () =>
         {
             zelvik.Tiplu.Art = ui.GetTipluSprite().WithShadow(Surfaces.Glow);
             (zelvik.Jhiplu.Art, zelvik.Paplu.Art, alterCard.Art) = (ui.GetJhipluSprite(), ui.GetPapluSprite(), ui.GetAlterSprite());
             (alter.Active, star.Active) = (ConstantsZelvik.AlterEnabled == 1, ConstantsZelvik.JokerEnabled == 1);
             btnChangeMaal.Active = dialog.CanChangeMaal;
+            advice.Text = $"Keep these cards: they score.\n{(dialog.IsForDublees ? DubleeAdvice : SequenceAdvice)}";
         });
         var content = Column(Space.M,
             Row(Space.M, zelvik, alter, star).High(280),
-            Texts.Body("Keep these cards: they score.\nEvery card tinted yellow is now a joker for you."),
+            advice,
             Row(Space.M, btnChangeMaal, Buttons.Primary("OK", dialog.CloseInfoDialog)));
         return new Popup("The Maal", content.AtLeast(460), dialog.CloseInfoDialog).With(dialog);
     }

@@ -82,7 +82,7 @@ public sealed class TutorialPanels(TutorialScript script)
     public TutorialInstructionController PanelExplainSelectedMaal { get; } = Reading(
         PageAboveHand,
         "This round's maal is the 7 of diamonds",
-        "All these cards are now your <b>jokers</b>. They are tinted yellow,\nand stand in for any card that a meld is missing.",
+        "All these cards are now your <b>jokers</b>. They are tinted gold,\nand stand in for any card that a meld is missing.",
         Buttons.Primary("Next", script.Tut_ViewMaalDetailsPanel),
         Meld("6d! 7d! 8d!", "The maal and its neighbours"),
         Meld("7s! 7h! 7c!", "Every other 7"),
