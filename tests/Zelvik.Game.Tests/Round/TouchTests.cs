@@ -17,6 +17,22 @@ public sealed class TouchTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void OnlyACardThatCanBeTakenRisesUnderThePointer()
+    {
+        using var game = Deals.Duel(Deals.Nothing).Deal().WaitForMyTurn();
+        var table = game.Table();
+        bool DeckCardRises()
+        {
+            game.MoveTo(table.Ui.PileZone.CanvasPosition, 2).MoveTo(table.Ui.DeckZone.CanvasPosition, 2).Wait(0.2f);
+            return table.ViewOf(table.Game.ShuffledDeck[0]).Children[0].Position.Y < 0;
+        }
+
+        Assert.True(DeckCardRises());
+        game.DrawFromDeck();
+        Assert.False(DeckCardRises());
+    }
+
+    [Fact]
     public void ATapOnTheDeckDrawsOneCardToTheRightEnd()
     {
         _game.DrawFromDeck().DrawFromDeck().DrawFromPile().CheckCards().CheckPicture();

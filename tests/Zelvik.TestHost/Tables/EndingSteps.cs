@@ -18,7 +18,8 @@ public static class EndingSteps
 
     /// <summary>Deals a complete hand and plays it as far as the declare button.</summary>
     public static TestGame ReadyToDeclare(this TableSetup setup) =>
-        (setup with { Hand = CompleteHand }).Deal().WaitForMyTurn().ShowSequences().CutForMaal().Tap("OK").Wait(0.5f).DrawFromDeck();
+        (setup with { Hand = CompleteHand }).Deal().WaitForMyTurn()
+            .ShowSequences().CutForMaal().Tap("OK").Wait(0.5f).DrawFromDeck();
 
     /// <summary>Deals seven dublees, shows them and draws the eighth, as far as the declare button.</summary>
     public static TestGame ReadyToDeclareDublees(this TableSetup setup) =>

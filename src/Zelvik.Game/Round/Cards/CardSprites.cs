@@ -19,8 +19,13 @@ public static class CardSprites
 
     public static Art GetCardFaceSprite(CardFace face) => CardArt.Face(GetCardFaceAssetIndex(), face.Number, face.Suit);
 
-    public static Art GetCardFaceSprite(CardZelvik card) => GetCardFaceSprite(card.Face);
+    public static Art GetJokerCardFaceSprite() => CardArt.StarJoker;
+
+    public static Art GetCardFaceSprite(CardZelvik card) => GetCardFaceSprite(card, GetCardFaceAssetIndex());
+
+    public static Art GetCardFaceSprite(CardZelvik card, int faceSet) =>
+        card.IsStarJoker ? GetJokerCardFaceSprite() : CardArt.Face(faceSet, card.CardNum, card.Type);
 
     /// <summary>The face with the largest index, whatever the user has chosen: for cards that are drawn small.</summary>
-    public static Art GetSpriteForCard(CardZelvik card) => CardArt.Face(CardArt.JumboSet, card.CardNum, card.Type);
+    public static Art GetSpriteForCard(CardZelvik card) => GetCardFaceSprite(card, CardArt.JumboSet);
 }

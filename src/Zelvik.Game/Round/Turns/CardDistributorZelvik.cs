@@ -17,6 +17,7 @@ public sealed class CardDistributorZelvik(TableScene table)
 
     private const float DeckSettleSeconds = 0.825f;
     private const float TurnUpSeconds = 2.5f;
+    private const float SortDelay = 0.01f;
 
     private Lifetime? _deal;
 
@@ -121,6 +122,6 @@ public sealed class CardDistributorZelvik(TableScene table)
             table.Grouping.ManagePlayersGroup(player);
         }
 
-        table.Hand.ArrangePlayersCardsNew(HandRow.CardArrangeDuration);
+        table.Hand.ArrangePlayersCardsAfterTime(SortDelay, HandRow.CardArrangeDuration);
     }
 }

@@ -17,7 +17,8 @@ public static class HudLayout
     public static Node Build(UIControllerZelvik ui) =>
         Stack(
                 ui.ThrowingArea.AtWorld(0, 0.35f).Sorted(TableOrder.Felt),
-                OnPile(Stack().Sized(CardArt.Size.X, CardArt.Size.Y).Backed(EmptyPile), TableGeometry.Pile).Sorted(TableOrder.Felt),
+                OnPile(Stack().Sized(CardArt.Size.X, CardArt.Size.Y).Backed(EmptyPile), TableGeometry.Pile)
+                .Sorted(TableOrder.Felt),
             OnPile(ui.DeckGlow, TableGeometry.Deck + TableGeometry.DeckStep * 1.5f).Sorted(TableOrder.Glow),
                 OnPile(ui.PileGlow, TableGeometry.Pile).Sorted(TableOrder.Glow),
                 PickZone(ui.DeckZone, TableGeometry.Deck),
