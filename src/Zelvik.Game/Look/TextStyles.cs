@@ -17,6 +17,8 @@ public static class TextStyles
     public static readonly TextStyle Hero =
         Heading with { Size = 52, Color = Palette.GoldLight, Shadow = Palette.Black.Faded(0.45f) };
 
+    public static readonly TextStyle Prize = Hero with { Size = 40 };
+
     /// <summary>For mark-up that gives every size itself, as a percentage that then reads as canvas units.</summary>
     public static readonly TextStyle Scalable = Heading with { Size = 100 };
 

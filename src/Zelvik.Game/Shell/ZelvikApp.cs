@@ -29,7 +29,8 @@ public static class ZelvikApp
         app.Provide<IRewardScale>(new RewardScale());
         RemoteShopSettings.Install();
         TestStoreSheet.Install();
-        app.Scenes.Persist(new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
+        app.Scenes.Persist(
+            new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
         app.Scenes.Persist(new Node("Downloads").With(new AssetDeliveryDownloader()));
         app.Scenes.Persist(AdsLayout.Build(new AdOptions { IsTestMode = app.DevMode }));
         app.Scenes.Persist(SceneChanger.Build());

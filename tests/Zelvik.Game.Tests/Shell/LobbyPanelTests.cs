@@ -54,6 +54,7 @@ public sealed class LobbyPanelTests
         Assert.False(game.Shows("Settings") || game.Shows("Murder"));
         Assert.True(game.Tap("close").Wait(0.5f).Shows("Settings"));
         Assert.True(game.Tap("close").Wait(0.5f).Shows("Murder"));
+        Assert.False(game.Wait(3).Tap("Shop").Wait(1).Shows("Murder"));
     }
 
     [Fact]

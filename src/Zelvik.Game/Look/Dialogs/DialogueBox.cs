@@ -16,8 +16,6 @@ public sealed class DialogueBox : MessagePanelView
         GetOverlayPanelButton().Clicked.Subscribe(this, OnOverlayClicked);
     }
 
-    public Label Message => _view.Message;
-
     /// <summary>The dialog does not start the advert itself; whoever makes the dialog wires that to this button.</summary>
     public PillButton RewardVideoButton => _view.RewardVideo;
 

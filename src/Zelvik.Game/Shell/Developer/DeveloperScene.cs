@@ -2,6 +2,7 @@ using Zelvik.Game.Shell.BetTables;
 using Zelvik.Game.Shell.Developer.Bench;
 using Zelvik.Game.Shell.Developer.Cheats;
 using Zelvik.Game.Shell.Developer.Demos;
+using Zelvik.Game.Shell.Lobby;
 
 namespace Zelvik.Game.Shell.Developer;
 
@@ -38,13 +39,14 @@ public static class DeveloperScene
 
     public static Node Build()
     {
-        var stage = Stack().Fill();
+        var title = Texts.Hero("Workshop");
+        var stage = Stack().Fill().With(new PanelFocus([title]));
         var tiles = Grid(5, Space.M, Entries.Select(entry => Tile(entry, stage))).With(new PuchukEffectSequence());
         var lobby = Buttons.Plain("Lobby", () => TolvaneUtil.LoadMainScene(GameActionsEnum.game_exit), Pictures.Icon("home"));
         return Stack(
             new Sprite(Pictures.Backdrop).Fill(),
             Column(Space.M,
-                Texts.Hero("Workshop"),
+                title,
                 Widgets.Scroll(tiles.Padded(Space.S)).Wide(1100).FillHeight()).FillHeight().Padded(Space.L),
             lobby.Compact().At(Anchors.TopLeft, Space.L, Space.XL),
             stage);

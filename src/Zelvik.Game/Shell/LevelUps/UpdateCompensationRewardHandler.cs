@@ -13,8 +13,8 @@ public sealed class UpdateCompensationRewardHandler(Label message, Node rewardRo
     public void SetValues(long level, long coins, long gems)
     {
         message.Text = string.Create(CultureInfo.InvariantCulture, $"Thank you for playing our game and reaching level {level}");
-        _rewards = RewardDataForLevelUp.Of(coins, gems)
-            .ConvertAll(reward => (OwedRewards.Owe(reward.rewardTypeData.Currency, reward.value), LevelUpLayout.Icon(reward).Node));
+        _rewards = RewardDataForLevelUp.Of(coins, gems).ConvertAll(reward =>
+            (OwedRewards.Owe(reward.rewardTypeData.Currency, reward.value), LevelUpLayout.Icon(reward).Node));
         rewardRow.AddRange(_rewards.Select(reward => reward.Icon));
     }
 

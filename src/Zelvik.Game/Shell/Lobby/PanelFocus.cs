@@ -17,7 +17,7 @@ internal sealed class PanelFocus(IReadOnlyList<Node> headings) : Component
         {
             var panel = Node.Children[index];
             Fade(panel, isCovered && panel.Active);
-            isCovered |= panel is Popup { IsOpen: true } or { Active: true, Children: [Popup { IsOpen: true }] };
+            isCovered |= IsOpen(panel);
         }
 
         foreach (var heading in headings)
@@ -25,6 +25,10 @@ internal sealed class PanelFocus(IReadOnlyList<Node> headings) : Component
             Fade(heading, isCovered || RewardCollectingScript.IsBusy);
         }
     }
+
+    // The shop and the level-up screen keep their popups inside a node of their own.
+    private static bool IsOpen(Node panel) =>
+        panel is Popup popup ? popup.IsOpen : panel.Active && panel.Children.Any(child => child is Popup { IsOpen: true });
 
     private static void Fade(Node node, bool away) =>
         node.Alpha = Math.Clamp(node.Alpha + ((away ? -1f : 1) / (FadeSeconds * FrameTime.FramesPerSecond)), 0, 1);

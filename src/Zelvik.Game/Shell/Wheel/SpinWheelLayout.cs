@@ -26,7 +26,7 @@ public sealed class SpinWheelLayout
 
     public Node TopPrize { get; }
 
-    public Label TopAmount { get; } = new("", TextStyles.Hero with { Size = 40 });
+    public Label TopAmount { get; } = new("", TextStyles.Prize);
 
     public Label Hint { get; } = Texts.Caption().Wrapped();
 

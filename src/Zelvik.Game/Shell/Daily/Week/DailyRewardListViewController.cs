@@ -143,15 +143,19 @@ public sealed class DailyRewardListViewController(DailyRewardsLayout view)
         RewardedAdCalledFrom = FROM_DAILY_REWARDS_CATCHUP;
     }
 
-    private void ShowConfirmationPanelForCatchUp(long missedRewardValue, Art? image) =>
+    private void ShowConfirmationPanelForCatchUp(long missedRewardValue, Art? image)
+    {
+        var amount = missedRewardValue.ToString(CultureInfo.InvariantCulture);
         view.CatchUpDialog.SetData(new AdConfirmativePanelMessage
         {
             title = "Collect missed reward ?",
-            message = missedRewardValue.ToString(CultureInfo.InvariantCulture),
+            message = amount,
             image = image,
             canCloseWithOverlayPanel = true,
             AnalyticsLogMsg = FROM_DAILY_REWARDS_CATCHUP,
         });
+        view.CatchUpDialog.SetMessage(amount, TextStyles.Prize.Size);
+    }
 
     // After a failure the dialog stays open, so the day is kept for another try.
     private void RewardAdWatched(bool success)

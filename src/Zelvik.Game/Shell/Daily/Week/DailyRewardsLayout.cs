@@ -12,7 +12,6 @@ public sealed class DailyRewardsLayout
         var bunting = new Sprite(Festive.Bunting).Wide(Width + 44).Pinned(Anchors.Top, y: -54);
         var content = Column(Space.M, bunting, Hint, Days, NoResultPanel, Streak.Node).Wide(Width).Padded(0, 28, 0, 0);
         Popup = new Popup("Daily Rewards", content).Holding(CatchUpDialog.Node);
-        CatchUpDialog.Message.Style = TextStyles.Hero;
     }
 
     public Popup Popup { get; }
