@@ -16,9 +16,15 @@ internal static class DesktopGame
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log($"Exception: {crash.ExceptionObject}");
 
         WarmUp.Start();
-        using var window = new GameWindow();
+        using var window = new GameWindow(Environment.GetEnvironmentVariable("ZELVIK_RENDERER"));
         using var app = Launch(commandLine, folder, Log);
         using var audio = new AudioDevice(app.Audio);
+        app.Scenes.Loaded.Subscribe(app, scene => Log($"Opened the scene {scene}."));
+        if (commandLine.OutlineFile is { } outline)
+        {
+            ScreenOutline.Keep(app, outline);
+        }
+
         new FrameLoop(app, window, audio).Run();
 
         void Log(string line) => logFile.Append($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {line}");

@@ -7,7 +7,7 @@ namespace Zelvik.TestHost;
 public static class Reading
 {
     /// <summary>The active nodes that have not been faded away.</summary>
-    public static IEnumerable<Node> Visible(this TestGame game) => Visible(game.App.Scenes.Root);
+    public static IEnumerable<Node> Visible(this TestGame game) => game.App.Scenes.Root.Visible();
 
     public static List<string> Texts(this TestGame game) => [.. TextsIn(game.App.Scenes.Root)];
 
@@ -22,7 +22,7 @@ public static class Reading
         game.Visible().OfType<Control>()
             .Where(control => control.IsCalled(nameOrText))
             .OrderByDescending(control => control.Name == nameOrText)
-            .FirstOrDefault(game.CanReach);
+            .FirstOrDefault(control => control.IsReachable);
 
     public static bool IsCalled(this Control control, string nameOrText) =>
         control.Name == nameOrText || (control is not ScrollView && TextsIn(control).Contains(nameOrText));
@@ -32,13 +32,6 @@ public static class Reading
 
     public static bool CanTap(this TestGame game, string nameOrText) => game.Reachable(nameOrText) is { IsUsable: true };
 
-    /// <summary>Whether a click on the control's middle lands on it.</summary>
-    public static bool CanReach(this TestGame game, Control control) =>
-        game.App.Input.BlockerAt(control.CanvasPosition)?.Lineage().OfType<Control>().FirstOrDefault() == control;
-
-    private static IEnumerable<Node> Visible(Node node) =>
-        node is { Active: true, Alpha: > 0 } ? node.Children.SelectMany(Visible).Prepend(node) : [];
-
     private static IEnumerable<string> TextsIn(Node node) =>
-        Visible(node).OfType<Label>().Select(label => label.PlainText).Where(text => text.Length > 0);
+        node.Visible().OfType<Label>().Select(label => label.PlainText).Where(text => text.Length > 0);
 }

@@ -38,6 +38,8 @@ public sealed class TestGame : IDisposable
 
     public string Scene => App.Scenes.CurrentName;
 
+    public Action? BeforeFrame { get; set; }
+
     /// <summary>Called between frames, whichever step runs them.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -58,6 +60,7 @@ public sealed class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Setup.Clock.Now += FrameLength;
+            BeforeFrame?.Invoke();
             App.Step();
             ThrowWhatWasReported();
             AfterFrame?.Invoke();

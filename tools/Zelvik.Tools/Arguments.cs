@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelvik.Tools;
 
 /// <summary>A command's options, each given as <c>--name value</c>.</summary>
@@ -24,6 +26,13 @@ internal sealed class Arguments
 
     /// <summary>How many things to do side by side: <c>--jobs</c>, or else one for each two cores.</summary>
     public int Jobs() => Math.Max(1, Number("--jobs", Environment.ProcessorCount / 2));
+
+    /// <summary>The size in pixels that <c>--size</c> gives, or else that of the canvas.</summary>
+    public SKSizeI Size() =>
+        Array.ConvertAll((Optional("--size") ?? "1280x720").Split('x'), side => int.TryParse(side, out var pixels) ? pixels : 0)
+            is [> 0 and var width, > 0 and var height]
+            ? new(width, height)
+            : throw new UsageException("--size needs a width and a height, as in 1920x1080.");
 
     public int Number(string name, int defaultValue) => Optional(name) switch
     {

@@ -12,6 +12,7 @@ internal sealed record CommandLine
           --seed N       seed the random source: the same seed and input give the same game
           --dev          developer mode
           --scene NAME   start in the named scene (with --dev)
+          --outline FILE keep a list of what is on the screen in FILE, for scripts that play the game
           --version      print the version
           --help         print this text
         """;
@@ -23,6 +24,8 @@ internal sealed record CommandLine
     public bool IsDeveloper { get; private init; }
 
     public string? Scene { get; private init; }
+
+    public string? OutlineFile { get; private init; }
 
     public bool WantsHelp { get; private init; }
 
@@ -39,6 +42,7 @@ internal sealed record CommandLine
                 "--data" => options with { DataFolder = ValueOf(flag, rest) },
                 "--seed" => options with { Seed = ParseSeed(ValueOf(flag, rest)) },
                 "--scene" => options with { Scene = ValueOf(flag, rest) },
+                "--outline" => options with { OutlineFile = ValueOf(flag, rest) },
                 "--dev" => options with { IsDeveloper = true },
                 "--help" or "-h" => options with { WantsHelp = true },
                 "--version" => options with { WantsVersion = true },

@@ -20,10 +20,11 @@ internal sealed unsafe class GameWindow : IDisposable
     // Painted while the window opens, which also warms the SVG library up for the first scene.
     private Task<SKBitmap>? _icon = Task.Run(PaintIcon);
 
-    public GameWindow()
+    /// <param name="renderer">"opengl" or "plain"; anything else leaves the choice to the window.</param>
+    public GameWindow(string? renderer)
     {
         ConnectToDisplay();
-        _screen = OpenScreen();
+        _screen = OpenScreen(renderer);
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         _beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
     }
@@ -31,6 +32,12 @@ internal sealed unsafe class GameWindow : IDisposable
     public string DrawingMethod => _screen is OpenGlScreen ? "OpenGL" : "the processor";
 
     public void Show() => SDL_ShowWindow(_screen.Window);
+
+    public void Resize(SKSizeI size)
+    {
+        SDL_SetWindowSize(_screen.Window, size.Width, size.Height);
+        SDL_SyncWindow(_screen.Window);
+    }
 
     public void Draw(App app) =>
         _screen.Show((canvas, size) => _renderer.Draw(app, canvas, new Viewport(size.Width, size.Height)));
@@ -94,9 +101,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private static IScreen OpenScreen()
+    private static IScreen OpenScreen(string? renderer)
     {
-        var wantsOpenGl = Environment.GetEnvironmentVariable("ZELVIK_RENDERER") switch
+        var wantsOpenGl = renderer switch
         {
             "opengl" => true,
             "plain" => false,

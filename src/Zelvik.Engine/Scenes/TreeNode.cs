@@ -107,6 +107,10 @@ public abstract class TreeNode : IOwner
     /// <summary>The node and everything below it, parents first.</summary>
     public IEnumerable<Node> Subtree() => _children.SelectMany(child => child.Subtree()).Prepend(Self);
 
+    /// <summary>Those of the node and all below it that are active and have not been faded away.</summary>
+    public IEnumerable<Node> Visible() =>
+        Self is { Active: true, Alpha: > 0 } ? _children.SelectMany(child => child.Visible()).Prepend(Self) : [];
+
     /// <summary>The node, its parent and so on up to the root.</summary>
     public IEnumerable<Node> Lineage()
     {

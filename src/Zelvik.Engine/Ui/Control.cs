@@ -21,6 +21,9 @@ public abstract class Control : Node
     /// <summary>Whether it would answer now: it is shown, and neither it nor anything above it is disabled.</summary>
     public bool IsUsable => IsActiveInScene && Lineage().All(node => node.Interactable);
 
+    /// <summary>Whether a click on its middle lands on it.</summary>
+    public bool IsReachable => Host?.Input.BlockerAt(CanvasPosition)?.Lineage().OfType<Control>().FirstOrDefault() == this;
+
     /// <summary>Whether drags that start on the control, or on a control inside it, are its to handle.</summary>
     protected internal virtual bool TakesDrags => false;
 

@@ -75,7 +75,7 @@ public sealed class BenchTests : IDisposable
             var before = game.Visible().Count();
             game.Tap(sample.Text).Wait(0.6f);
             Assert.True(game.Visible().Count() > before || game.Shows($"type {sample.Text}"), sample.Text);
-            (game.CanReach(sample) ? game : game.Tap("close")).Wait(0.6f);
+            (sample.IsReachable ? game : game.Tap("close")).Wait(0.6f);
         }
     }
 

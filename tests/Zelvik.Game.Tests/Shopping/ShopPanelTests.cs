@@ -43,7 +43,7 @@ public sealed class ShopPanelTests
         Assert.Equal(2, cards[2..].DistinctBy(card => card.Node.CanvasPosition.Y).Count());
         Assert.Equal(new(534, 468), cards[2].Node.Parent!.Get<ListingController>()!.GetSizeForThePanel());
         game.Wheel(new(640, 360), 5).Wait(1);
-        Assert.All(cards, card => Assert.True(game.CanReach((Button)card.Node)));
+        Assert.All(cards, card => Assert.True(((Button)card.Node).IsReachable));
     }
 
     [Fact]

@@ -96,7 +96,7 @@ public sealed class EmojiTests
         Assert.DoesNotContain(buttons, button => button.Active);
 
         game.WaitForMyTurn();
-        Assert.Equal([30, -30, -30, -30], buttons.Where(game.CanReach).Select(button => button.Position.X));
+        Assert.Equal([30, -30, -30, -30], buttons.Where(button => button.IsReachable).Select(button => button.Position.X));
 
         game.SendEmoji("Tea").OpenEmojis(1);
         table.Maal.SeeMaal(table.Seats.ZelvikPlayerList[0]);

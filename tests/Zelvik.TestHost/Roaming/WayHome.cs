@@ -25,7 +25,7 @@ public static class WayHome
 
     /// <summary>The buttons that would answer a click on their middle.</summary>
     public static List<Button> Tappable(this TestGame game) =>
-        [.. game.Visible().OfType<Button>().Where(button => button.IsUsable && game.CanReach(button))];
+        [.. game.Visible().OfType<Button>().Where(button => button.IsUsable && button.IsReachable)];
 
     /// <summary>A round on the way is given up. Throws a <see cref="GameFault"/> at a dead end.</summary>
     public static TestGame GoHome(this TestGame game)

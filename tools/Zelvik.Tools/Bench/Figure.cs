@@ -12,8 +12,14 @@ internal sealed record Figure(string Name, double Value, string Unit)
         return new Figure(name, Percentile(Time(runs, work), 50), "ms");
     }
 
-    /// <summary>How many milliseconds each run of the work takes.</summary>
-    public static double[] Time(int runs, Action work)
+    public static Figure Megabytes(string name, long bytes) => new(name, Math.Round(bytes / (1024.0 * 1024), 1), "MB");
+
+    public static double Percentile(IReadOnlyCollection<double> values, int percent) =>
+        values.Order().ElementAt(Math.Min(values.Count - 1, values.Count * percent / 100));
+
+    public override string ToString() => $"{Name} {Value:0.##} {Unit}";
+
+    private static double[] Time(int runs, Action work)
     {
         var times = new double[runs];
         for (var run = 0; run < runs; run++)
@@ -24,9 +30,4 @@ internal sealed record Figure(string Name, double Value, string Unit)
         }
         return times;
     }
-
-    public static double Percentile(IReadOnlyCollection<double> values, int percent) =>
-        values.Order().ElementAt(Math.Min(values.Count - 1, values.Count * percent / 100));
-
-    public override string ToString() => $"{Name} {Value:0.###} {Unit}";
 }

@@ -11,10 +11,10 @@ internal sealed class RulesBenchmark : IBenchmark
 {
     private const int Hands = 20_000;
 
-    public IEnumerable<Figure> Measure()
+    public IEnumerable<Figure> Measure(BenchOptions options)
     {
-        yield return Median("win test, 13 cards", 13, player => GameCheckZelvik.CheckGameCompletionSequence(player));
-        yield return Median("regrouping, 22 cards", 22, player =>
+        yield return Median("rules.win-test", 13, player => GameCheckZelvik.CheckGameCompletionSequence(player));
+        yield return Median("rules.regrouping", 22, player =>
         {
             HandGrouping.CheckForTwinsInPlayer(player, numberOfPlayers: 4);
             HandGrouping.CheckForSequencesInHand(player);

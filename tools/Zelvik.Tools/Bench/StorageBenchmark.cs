@@ -5,7 +5,7 @@ namespace Zelvik.Tools.Bench;
 /// <summary>What saving costs the frame thread, with a real folder behind it.</summary>
 internal sealed class StorageBenchmark : IBenchmark
 {
-    public IEnumerable<Figure> Measure()
+    public IEnumerable<Figure> Measure(BenchOptions options)
     {
         var folder = Directory.CreateTempSubdirectory("zelvik-bench-");
         using (var store = new Store(new FolderDisk(folder.FullName), Console.Error.WriteLine, writeInBackground: true))

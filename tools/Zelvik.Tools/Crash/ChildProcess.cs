@@ -15,14 +15,9 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>Returns when the child is about to open its folder.</summary>
     public ChildProcess(Handover handover)
     {
-        var program = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(ChildProcess).Assembly.Location] : [];
-        _process = Process.Start(new ProcessStartInfo(program, [.. assembly, CrashChildCommand.CommandName])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+        var command = ThisProgram.With(CrashChildCommand.CommandName);
+        command.RedirectStandardInput = command.RedirectStandardOutput = command.RedirectStandardError = true;
+        _process = Process.Start(command)!;
         _errors = _process.StandardError.ReadToEndAsync();
         _process.StandardInput.WriteLine(Json.Write(handover));
         ReadLine();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelvik.Tools.Shots;
 
 /// <summary>Renders every screen and panel to a PNG file, without a window.</summary>
@@ -9,7 +11,7 @@ internal sealed class ShotsCommand : ICommand
 
     public int Run(Arguments arguments)
     {
-        var size = ParseSize(arguments.Optional("--size") ?? "1280x720");
+        var size = arguments.Size();
         var prefix = arguments.Optional("--only") ?? "";
         var shots = Discovery.All<IShotList>()
             .SelectMany(list => list.Shots)
@@ -25,7 +27,7 @@ internal sealed class ShotsCommand : ICommand
         return failures == 0 ? 0 : 1;
     }
 
-    private static bool Take(Shot shot, string path, (int Width, int Height) size)
+    private static bool Take(Shot shot, string path, SKSizeI size)
     {
         try
         {
@@ -40,9 +42,4 @@ internal sealed class ShotsCommand : ICommand
             return false;
         }
     }
-
-    private static (int Width, int Height) ParseSize(string text) =>
-        text.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray() is [> 0 and var w, > 0 and var h]
-            ? (w, h)
-            : throw new UsageException("--size needs a width and a height, as in 1920x1080.");
 }

@@ -1,0 +1,43 @@
+using Zelvik.Engine;
+using Zelvik.Engine.Scenes;
+using Zelvik.Engine.Timing;
+using Zelvik.Engine.Ui;
+
+namespace Zelvik.Desktop;
+
+/// <summary>
+/// Keeps a file that says what is on the screen, so that a script with a real mouse can wait for things and find them. Each line
+/// is a kind (scene, control, text or node), a place on the canvas and a name. Whatever is moving is left out.
+/// </summary>
+internal static class ScreenOutline
+{
+    private const float SecondsBetweenLooks = 0.2f;
+
+    public static void Keep(App app, string path) => app.Run(async () =>
+    {
+        List<string> before = [];
+        while (true)
+        {
+            await Wait.RealSeconds(SecondsBetweenLooks);
+            List<string> now = [$"scene 0 0 {app.Scenes.CurrentName}", .. app.Scenes.Root.Visible().SelectMany(Describe)];
+            File.WriteAllLines(path + ".new", now.Intersect(before));
+            File.Move(path + ".new", path, overwrite: true);
+            before = now;
+        }
+    });
+
+    private static IEnumerable<string> Describe(Node node)
+    {
+        var place = $"{node.CanvasPosition.X:0} {node.CanvasPosition.Y:0}";
+        return node switch
+        {
+            Control { IsUsable: true, IsReachable: true } =>
+                node.Visible().OfType<Label>().Select(Words).Prepend(node.Name).Select(name => $"control {place} {name}"),
+            Label label => [$"text {place} {Words(label)}"],
+            { Name.Length: > 0 } => [$"node {place} {node.Name}"],
+            _ => [],
+        };
+    }
+
+    private static string Words(Label label) => label.PlainText.ReplaceLineEndings(" ");
+}
