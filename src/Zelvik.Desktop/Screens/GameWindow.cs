@@ -17,7 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Cursor* _hand;
     private readonly SDL_Cursor* _beam;
 
-    // Painted while the window opens, which also warms the SVG library up for the first scene.
+    // Painted while the window opens, which also warms the reading of SVG up for the first scene.
     private Task<SKBitmap>? _icon = Task.Run(PaintIcon);
 
     /// <param name="renderer">"opengl" or "plain"; anything else leaves the choice to the window.</param>
@@ -39,8 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SyncWindow(_screen.Window);
     }
 
-    public void Draw(App app) =>
-        _screen.Show((canvas, size) => _renderer.Draw(app, canvas, new Viewport(size.Width, size.Height)));
+    public void Draw(App app) => _screen.Show(_renderer, app);
 
     public Vector2 ToCanvas(float x, float y)
     {

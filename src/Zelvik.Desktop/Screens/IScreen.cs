@@ -1,4 +1,5 @@
-using SkiaSharp;
+using Zelvik.Engine;
+using Zelvik.Engine.Drawing;
 
 namespace Zelvik.Desktop.Screens;
 
@@ -8,5 +9,5 @@ internal unsafe interface IScreen : IDisposable
     SDL_Window* Window { get; }
 
     /// <summary>Has a whole picture painted at the window's size in pixels, and shows it.</summary>
-    void Show(Action<SKCanvas, SKSizeI> paint);
+    void Show(Renderer renderer, App app);
 }

@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Zelvik.Engine;
+using Zelvik.Engine.Drawing;
 
 namespace Zelvik.Desktop.Screens;
 
@@ -38,7 +40,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         return null;
     }
 
-    public void Show(Action<SKCanvas, SKSizeI> paint)
+    public void Show(Renderer renderer, App app)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Window, &width, &height);
@@ -50,7 +52,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         }
         if (_surface is not null)
         {
-            paint(_surface.Canvas, _target.Size);
+            renderer.Draw(app, _surface.Canvas, new Viewport(width, height));
             _graphics!.Flush();
             SDL_GL_SwapWindow(Window);
         }

@@ -1,5 +1,7 @@
 using SkiaSharp;
 using Zelvik.Desktop.Launch;
+using Zelvik.Engine;
+using Zelvik.Engine.Drawing;
 
 namespace Zelvik.Desktop.Screens;
 
@@ -22,7 +24,7 @@ internal sealed unsafe class PlainScreen : IScreen
 
     public SDL_Window* Window { get; }
 
-    public void Show(Action<SKCanvas, SKSizeI> paint)
+    public void Show(Renderer renderer, App app)
     {
         var target = SDL_GetWindowSurface(Window);
         if (target is null)
@@ -32,12 +34,12 @@ internal sealed unsafe class PlainScreen : IScreen
 
         if (target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
         {
-            PaintInto(target, paint);
+            PaintInto(target, renderer, app);
         }
         else
         {
             var converted = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            PaintInto(converted, paint);
+            PaintInto(converted, renderer, app);
             SDL_BlitSurface(converted, null, target, null);
             SDL_DestroySurface(converted);
         }
@@ -46,10 +48,10 @@ internal sealed unsafe class PlainScreen : IScreen
 
     public void Dispose() => SDL_DestroyWindow(Window);
 
-    private static void PaintInto(SDL_Surface* target, Action<SKCanvas, SKSizeI> paint)
+    private static void PaintInto(SDL_Surface* target, Renderer renderer, App app)
     {
         var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(layout, target->pixels, target->pitch);
-        paint(surface.Canvas, layout.Size);
+        using var pixels = new SKPixmap(layout, target->pixels, target->pitch);
+        renderer.Draw(app, pixels);
     }
 }

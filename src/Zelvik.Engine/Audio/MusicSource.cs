@@ -40,9 +40,13 @@ public sealed class MusicSource
             var target = IsPlaying ? Volume : 0;
             for (var i = 0; i < output.Length && (target > 0 || _gain > 0); i++)
             {
-                _gain += Math.Clamp(target - _gain, -GlidePerSample, GlidePerSample);
+                if (_gain != target)
+                {
+                    _gain += Math.Clamp(target - _gain, -GlidePerSample, GlidePerSample);
+                }
+
                 output[i] += _gain * samples[_position];
-                _position = (_position + 1) % samples.Length;
+                _position = _position + 1 < samples.Length ? _position + 1 : 0;
             }
         }
     }

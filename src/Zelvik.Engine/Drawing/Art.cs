@@ -18,7 +18,7 @@ public abstract record Art
     /// <summary>Promises that it covers its whole rectangle, which makes a backdrop much cheaper to draw.</summary>
     public bool IsOpaque { get; init; }
 
-    /// <summary>Paints the rectangle from the origin to <paramref name="size"/>.</summary>
+    /// <summary>Paints the rectangle from the origin to <paramref name="size"/>. Called on any thread.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 
     /// <summary>The art filling its rectangle, with rounded corners. A very large radius makes a circle.</summary>

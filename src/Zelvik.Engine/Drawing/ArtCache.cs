@@ -1,15 +1,20 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using SkiaSharp;
 
 namespace Zelvik.Engine.Drawing;
 
-/// <summary>Keeps the pixels of art at each size it is drawn in, dropping the longest unused when over its budget.</summary>
+/// <summary>
+/// Keeps the pixels of art at each size it is drawn in, dropping the longest unused when over its budget. New images are handed
+/// out blank, and <see cref="PaintNewImages"/> paints all those of a picture side by side.
+/// </summary>
 internal sealed class ArtCache : IDisposable
 {
     // In pictures of the whole canvas, so that the budget grows with the window.
-    private const int BudgetInScreens = 10;
+    private const int BudgetInScreens = 5;
 
     private readonly Dictionary<(Art Art, Vector2 Size, SKSizeI Pixels), Baked> _baked = [];
+    private readonly List<Action> _unpainted = [];
     private long _bytes;
     private long _picture;
 
@@ -19,7 +24,7 @@ internal sealed class ArtCache : IDisposable
     {
         if (!_baked.TryGetValue((art, size, pixels), out var baked))
         {
-            _baked[(art, size, pixels)] = baked = Bake(art, size, pixels);
+            _baked[(art, size, pixels)] = baked = Reserve(art, size, pixels);
             _bytes += baked.Bytes;
         }
 
@@ -27,12 +32,37 @@ internal sealed class ArtCache : IDisposable
         return baked;
     }
 
+    /// <summary>Returns the failures. Art that fails stays blank.</summary>
+    public IEnumerable<Exception> PaintNewImages()
+    {
+        if (_unpainted.Count == 0)
+        {
+            return [];
+        }
+
+        ConcurrentQueue<Exception> failures = [];
+        Parallel.ForEach(Partitioner.Create(_unpainted, loadBalance: true), paint =>
+        {
+            try
+            {
+                paint();
+            }
+            catch (Exception failure)
+            {
+                failures.Enqueue(failure);
+            }
+        });
+        _unpainted.Clear();
+        return failures;
+    }
+
     public void EndPicture(float density)
     {
         var budget = (long)(BudgetInScreens * Scenes.Canvas.Width * Scenes.Canvas.Height * density * density * sizeof(uint));
         if (_bytes > budget)
         {
-            foreach (var (key, baked) in _baked.Where(pair => pair.Value.LastUsed < _picture).OrderBy(pair => pair.Value.LastUsed).ToList())
+            var unused = _baked.Where(pair => pair.Value.LastUsed < _picture).OrderBy(pair => pair.Value.LastUsed).ToList();
+            foreach (var (key, baked) in unused)
             {
                 _baked.Remove(key);
                 _bytes -= baked.Bytes;
@@ -59,25 +89,23 @@ internal sealed class ArtCache : IDisposable
         Stamps.Dispose();
     }
 
-    private static Baked Bake(Art art, Vector2 size, SKSizeI pixels)
+    private Baked Reserve(Art art, Vector2 size, SKSizeI pixels)
     {
         var scale = new Vector2(pixels.Width, pixels.Height) / size;
         var margin = (int)MathF.Ceiling(art.Bleed * Math.Max(scale.X, scale.Y));
-        using var bitmap = new SKBitmap(
-            pixels.Width + (2 * margin),
-            pixels.Height + (2 * margin),
-            SKImageInfo.PlatformColorType,
-            art.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var layout = new SKImageInfo(pixels.Width + (2 * margin), pixels.Height + (2 * margin))
+            .WithAlphaType(art.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var memory = SKData.Create(layout.BytesSize);
+        var address = memory.Data;
+        _unpainted.Add(() =>
         {
-            canvas.Clear(art.IsOpaque ? SKColors.Black : SKColors.Transparent);
-            canvas.Translate(margin, margin);
-            canvas.Scale(scale.X, scale.Y);
-            art.Paint(canvas, size);
-        }
-
-        bitmap.SetImmutable();
-        return new Baked(SKImage.FromBitmap(bitmap), margin, bitmap.ByteCount);
+            using var surface = SKSurface.Create(layout, address, layout.RowBytes);
+            surface.Canvas.Clear(art.IsOpaque ? SKColors.Black : SKColors.Transparent);
+            surface.Canvas.Translate(margin, margin);
+            surface.Canvas.Scale(scale.X, scale.Y);
+            art.Paint(surface.Canvas, size);
+        });
+        return new Baked(SKImage.FromPixels(layout, memory), margin, layout.BytesSize);
     }
 
     /// <summary>The pixels, with a margin of so many on each side for the art's bleed.</summary>

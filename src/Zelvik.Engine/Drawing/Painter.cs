@@ -11,8 +11,8 @@ public sealed class Painter
     private readonly float _density;
     private readonly bool _isOnProcessor;
 
-    internal Painter(SKCanvas canvas, ArtCache cache, SKPaint paint, float density) =>
-        (Canvas, _cache, _paint, _density, _isOnProcessor) = (canvas, cache, paint, density, canvas.Context is null);
+    internal Painter(SKCanvas canvas, ArtCache cache, SKPaint paint, float density, bool isOnProcessor) =>
+        (Canvas, _cache, _paint, _density, _isOnProcessor) = (canvas, cache, paint, density, isOnProcessor);
 
     public SKCanvas Canvas { get; }
 
@@ -73,6 +73,12 @@ public sealed class Painter
         {
             Copy(stamp, corner + pose.Bounds.Location, paint);
             return;
+        }
+
+        // Stretching is several times quicker without a tint, and the tint often stays while the scale changes.
+        if (_isOnProcessor && !isExact && tint != SKColors.White && _cache.Stamps.Get(pose with { Turn = SKMatrix.Identity }) is { } tinted)
+        {
+            (image, tint) = (tinted, SKColors.White);
         }
 
         using var filter = tint.AsFilter();

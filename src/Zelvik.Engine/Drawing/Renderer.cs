@@ -13,13 +13,26 @@ public sealed class Renderer : IDisposable
     private readonly ArtCache _cache = new();
     private readonly SKPaint _paint = new();
 
-    public void Draw(App app, SKCanvas canvas, Viewport viewport) => Draw(app, canvas, viewport, still: false);
+    /// <summary>Draws with the graphics card.</summary>
+    public void Draw(App app, SKCanvas canvas, Viewport viewport)
+    {
+        using var picture = Record(app, viewport, isOnProcessor: false, still: false);
+        canvas.DrawPicture(picture);
+    }
+
+    /// <summary>Draws with the processor.</summary>
+    public void Draw(App app, SKPixmap pixels)
+    {
+        using var picture = Record(app, new Viewport(pixels.Width, pixels.Height), isOnProcessor: true, still: false);
+        Bands.Draw(picture, pixels);
+    }
 
     /// <summary>A picture of the app as it is now, with everything at its sharpest.</summary>
     public SKImage Snapshot(App app, Viewport viewport)
     {
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-        Draw(app, surface.Canvas, viewport, still: true);
+        using var picture = Record(app, viewport, isOnProcessor: true, still: true);
+        surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
     }
 
@@ -41,13 +54,26 @@ public sealed class Renderer : IDisposable
         return Vector2.DistanceSquared(scale, Vector2.One) < 1e-9f || frame - entry.Node.Drawn.Since >= FramesToSettle;
     }
 
-    private void Draw(App app, SKCanvas canvas, Viewport viewport, bool still)
+    private SKPicture Record(App app, Viewport viewport, bool isOnProcessor, bool still)
     {
         app.MakeCurrent();
-        var entries = _list.Build(app.Scenes.Root);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height));
+        DrawNodes(app, new Painter(canvas, _cache, _paint, viewport.Density, isOnProcessor), viewport, still);
+        foreach (var failure in _cache.PaintNewImages())
+        {
+            app.Report(failure);
+        }
+
+        _cache.EndPicture(viewport.Density);
+        return recorder.EndRecording();
+    }
+
+    private void DrawNodes(App app, Painter painter, Viewport viewport, bool still)
+    {
+        var (canvas, entries) = (painter.Canvas, _list.Build(app.Scenes.Root));
         app.NeedsRedraw = false;
         var toPixels = Matrix3x2.CreateScale(viewport.Density) * Matrix3x2.CreateTranslation(viewport.Origin);
-        var painter = new Painter(canvas, _cache, _paint, viewport.Density);
         canvas.Clear(SKColors.Black);
         var depth = canvas.Save();
         SKRect? clip = null;
@@ -81,6 +107,5 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.RestoreToCount(depth);
-        _cache.EndPicture(viewport.Density);
     }
 }

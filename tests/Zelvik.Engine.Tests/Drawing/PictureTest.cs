@@ -11,8 +11,8 @@ public abstract class PictureTest : EngineTest
     protected SKBitmap Draw(int width = 1280, int height = 720)
     {
         var bitmap = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        _renderer.Draw(App, canvas, new Viewport(width, height));
+        using var pixels = bitmap.PeekPixels();
+        _renderer.Draw(App, pixels);
         return bitmap;
     }
 

@@ -3,6 +3,7 @@ using Zelvik.Desktop.Screens;
 using Zelvik.Engine.Input;
 using Zelvik.Engine.Scenes;
 using Zelvik.Game.Shell.Transitions;
+using Zelvik.TestHost.Roaming;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Tools.Bench;
@@ -56,7 +57,7 @@ internal sealed class FramesBenchmark : IBenchmark
         }
 
         yield return meter.Worst("panel.reward", () => game.CollectPrize());
-        game.PressKeys(Key.Escape).Wait(OpeningSeconds);
+        game.GoHome();
     }
 
     private static IEnumerable<Figure> AtTable(TestGame game, FrameMeter meter)

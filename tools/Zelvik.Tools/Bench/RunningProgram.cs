@@ -66,7 +66,7 @@ internal sealed class RunningProgram : IDisposable
     {
         if (OperatingSystem.IsLinux())
         {
-            using var tool = Process.Start("sh", ["-c", $"xdotool search --onlyvisible --pid {_process.Id} windowminimize"]);
+            using var tool = Process.Start("sh", ["-c", $"xdotool search --onlyvisible --pid {_process.Id} --all --name Zelvik windowminimize"]);
             tool.WaitForExit();
         }
 

@@ -33,11 +33,17 @@ internal sealed class Track(float seconds, bool loops = false)
     /// <summary>Puts what has been laid so far in a room, by adding fainter and fainter reflections of it.</summary>
     public Track InRoom(float level)
     {
-        float[] dry = [.. _samples];
-        foreach (var delay in Reflections)
+        // Working backwards, each sample still finds the dry ones before it. Only the end, which a loop wraps round, is copied.
+        var delays = Array.ConvertAll(Reflections.ToArray(), delay => (int)(delay * Sound.SampleRate));
+        var end = loops ? _samples[^delays[^1]..] : new float[delays[^1]];
+        for (var i = _samples.Length - 1; i >= 0; i--)
         {
-            Add(delay, dry, level);
-            level *= -0.72f;
+            var gain = level;
+            foreach (var delay in delays)
+            {
+                _samples[i] += gain * (i >= delay ? _samples[i - delay] : end[^(delay - i)]);
+                gain *= -0.72f;
+            }
         }
         return this;
     }
@@ -50,6 +56,10 @@ internal sealed class Track(float seconds, bool loops = false)
             Instruments.Fade(_samples, attack: 0, release: seconds / 8);
         }
         var gain = peak / _samples.Max(MathF.Abs);
-        return Array.ConvertAll(_samples, sample => sample * gain);
+        foreach (ref var sample in _samples.AsSpan())
+        {
+            sample *= gain;
+        }
+        return _samples;
     }
 }

@@ -35,7 +35,7 @@ public static class SplashLayout
         return new Popup(card.At(Anchors.Bottom, y: -Space.XL), dimmed: false);
     }
 
-    // The scenery is SVG and the cards are not, so the first frames need not wait for the SVG library.
+    // The scenery is SVG and the cards are not, so the first frames need not wait for any file to be parsed.
     private static void Animate(TitleScreen title, AnimationTriggerHandler relay)
     {
         var show = title.Sequence();
