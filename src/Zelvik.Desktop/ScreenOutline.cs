@@ -32,7 +32,8 @@ internal static class ScreenOutline
         return node switch
         {
             Control { IsUsable: true, IsReachable: true } =>
-                node.Visible().OfType<Label>().Select(Words).Prepend(node.Name).Select(name => $"control {place} {name}"),
+                node.Visible().OfType<Label>().Select(Words).Prepend(node.ToString())
+                    .Select(name => $"control {place} {name}"),
             Label label => [$"text {place} {Words(label)}"],
             { Name.Length: > 0 } => [$"node {place} {node.Name}"],
             _ => [],

@@ -45,13 +45,13 @@ public sealed class TutorialPanels(TutorialScript script)
         LeftOfDeck,
         "Your turn",
         "Take one card, from the deck or the open pile, then throw one. That 4 is no use to you, so tap the <b>deck</b>.",
-        Meld("? 4h 5h", "Hope for a 3 or a 6 of hearts"));
+        Meld("? 4h 5h", "Hope for a 3 or a 6 of hearts")).Called("PickFromDeck");
 
     public TutorialInstructionController PanelPickFromThrown { get; } = Pointing(
         RightOfPile,
         "Look what they threw!",
         "Someone who has not seen the maal gave away a joker.\nTap the <b>open card</b> to take it.",
-        Meld("7h!", "A joker for you"));
+        Meld("7h!", "A joker for you")).Called("PickFromThrown");
 
     public TutorialInstructionController PanelArrangeSeq { get; } = PointingDown(
         AboveButtons,
@@ -77,7 +77,7 @@ public sealed class TutorialPanels(TutorialScript script)
         TableGeometry.Pile,
         "End your turn",
         "Throw what fits nowhere: drag the <b>glowing card</b> to the middle. Then comes the maal!",
-        Meld("2d"));
+        Meld("2d")).Called("ThrowCard");
 
     public TutorialInstructionController PanelExplainSelectedMaal { get; } = Reading(
         PageAboveHand,

@@ -76,6 +76,13 @@ public static class InstructionLayout
     {
         public TutorialInstructionController WithHand() => panel.WithPointer(FromBelow, Tapping());
 
+        /// <summary>Names an instruction that has no button, so that a script which plays the tutorial can tell it.</summary>
+        public TutorialInstructionController Called(string name)
+        {
+            panel.Node.Name = name;
+            return panel;
+        }
+
         public TutorialInstructionController Dimming()
         {
             panel.Dims = true;
