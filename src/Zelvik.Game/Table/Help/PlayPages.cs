@@ -49,7 +49,8 @@ internal static class PlayPages
                 "2. Make melds of the rest, with one card over.\nNow jokers and trials may help.",
                 Fans("3c 7d! 5c", "Jh Js Jc", "8h 9h 10h", "2s 3s 4s", "Kc")),
             Way("With dublees", Fans("2s 2s", "5h 5h", "9c 9c", "Jd Jd", "4c 4c", "Ks Ks", "Ad Ad"),
-                "2. Find an eighth, without jokers. It adds 5 to your maal.\nFrom the pile you may now take only a card that pairs.",
+                "2. Find an eighth, without jokers. It adds 5 to your maal.\n"
+                + "From the pile you may now take only a card that pairs.",
                 Fans("10h 10h"))),
         Tip("Can you see a way to finish that the table has missed? Press Declare anyway and lay the melds out by hand."));
 

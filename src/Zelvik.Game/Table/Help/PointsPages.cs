@@ -10,7 +10,8 @@ internal static class PointsPages
     private const float Third = 358;
 
     public static Node Maal() => Page(
-        $"The first player to show cuts for the {Term("maal")}. If it is the 7 of diamonds, all these are jokers, and most score:",
+        $"The first player to show cuts for the {Term("maal")}. "
+        + "If it is the 7 of diamonds, all these are jokers, and most score:",
         MaalChart.Build(CardText.ParseFace("7d"), withAlter: true, withStars: true),
         Tip($"A {Term("tunnela")} that you were dealt scores too, once you have seen the maal: 5 points for one, 15 for two, "
             + "30 for three. Alters and stars are options that you choose before the deal."));

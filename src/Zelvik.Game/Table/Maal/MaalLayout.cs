@@ -18,7 +18,8 @@ public static class MaalLayout
         dialog.MaalShown.Subscribe(zelvik, () =>
         {
             zelvik.Tiplu.Art = ui.GetTipluSprite().WithShadow(Surfaces.Glow);
-            (zelvik.Jhiplu.Art, zelvik.Paplu.Art, alterCard.Art) = (ui.GetJhipluSprite(), ui.GetPapluSprite(), ui.GetAlterSprite());
+            (zelvik.Jhiplu.Art, zelvik.Paplu.Art) = (ui.GetJhipluSprite(), ui.GetPapluSprite());
+            alterCard.Art = ui.GetAlterSprite();
             (alter.Active, star.Active) = (ConstantsZelvik.AlterEnabled == 1, ConstantsZelvik.JokerEnabled == 1);
             btnChangeMaal.Active = dialog.CanChangeMaal;
             advice.Text = $"Keep these cards: they score.\n{(dialog.IsForDublees ? DubleeAdvice : SequenceAdvice)}";
