@@ -1,14 +1,10 @@
-using Zelvik.Game.Round.Cards;
 using Zelvik.Game.Table.Pieces;
-using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Table.Help;
 
 /// <summary>The pieces that the help pages are made of.</summary>
 internal static class Lesson
 {
-    private const char WildMark = '!';
-
     public static Node Page(string lead, params IEnumerable<Node> content) =>
         Column(Space.M, content.Prepend(Texts.Body(lead))).At(Anchors.Top);
 
@@ -27,11 +23,5 @@ internal static class Lesson
 
     public static string Term(string word) => $"<b>{word}</b>".Colored(Palette.GoldLight);
 
-    /// <summary>A fan of cards written as text. A card that ends in "!" is tinted as maal.</summary>
-    public static Row Cards(string cards, float height, float share = 0.56f) =>
-        CardImage.Fan(cards.Split(' ').Select(word => Card(word, height)), share);
-
-    private static CardImage Card(string word, float height) =>
-        new CardImage(CardText.ParseFace(word.TrimEnd(WildMark)), height)
-            .Tinted(word.EndsWith(WildMark) ? CardSprites.MaalWash : Palette.White);
+    public static Row Cards(string cards, float height, float share = 0.56f) => CardImage.Fan(cards, height, share);
 }

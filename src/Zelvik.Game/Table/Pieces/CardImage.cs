@@ -21,6 +21,10 @@ public sealed class CardImage : Sprite
     public static CardImage Of(CardZelvik card, float height) =>
         new CardImage(card.Face, height).Tinted(card.IsMaal ? CardSprites.MaalWash : Palette.White);
 
+    /// <summary>Cards written as text, side by side. A "?" lies face down, and a card with a "!" is tinted as maal.</summary>
+    public static Row Fan(string cards, float height, float share) =>
+        Fan(cards.Split(' ').Select(word => Written(word, height)), share);
+
     /// <summary>Cards side by side, of each of which only the given share of its width shows.</summary>
     public static Row Fan(IEnumerable<CardImage> cards, float share = IndexWidth)
     {
@@ -31,6 +35,11 @@ public sealed class CardImage : Sprite
 
     public static Row Fan(IEnumerable<CardFace> faces, float height, float share = IndexWidth) =>
         Fan(faces.Select(face => new CardImage(face, height)), share);
+
+    private static CardImage Written(string word, float height) => word == "?"
+        ? new CardImage(CardSprites.GetCardBackSprite(), height)
+        : new CardImage(CardText.ParseFace(word.TrimEnd('!')), height)
+            .Tinted(word.EndsWith('!') ? CardSprites.MaalWash : Palette.White);
 
     private static float WidthFor(float height) => MathF.Round(height * CardArt.Size.X / CardArt.Size.Y);
 }

@@ -1,6 +1,4 @@
-using Zelvik.Game.Round.Cards;
 using Zelvik.Game.Table.Pieces;
-using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Table.Tutorial.Guide;
 
@@ -53,11 +51,9 @@ public static class InstructionLayout
             ScaleValue = TableGeometry.DeckCardScale,
         });
 
-    /// <summary>
-    /// Cards written as text, over a caption. A "?" lies face down, and a card with a "!" is tinted as a joker.
-    /// </summary>
+    /// <summary>Cards written as text, over a caption.</summary>
     public static Node Meld(string cards, string name = "", string hint = "") =>
-        Captioned(CardImage.Fan(cards.Split(' ').Select(Card), 0.62f), name, hint);
+        Captioned(CardImage.Fan(cards, CardHeight, 0.62f), name, hint);
 
     /// <summary>One term of a sum, over a caption.</summary>
     public static Node Figure(string term, string name, string hint) =>
@@ -133,9 +129,4 @@ public static class InstructionLayout
     private static Node Hand() => Stack(
         Widgets.Picture(Pictures.Icon("hand").WithShadow(Surfaces.Lifted), HandSize)
             .Pinned(Anchors.Centre, HandSize * 0.11f, HandSize * 0.46f));
-
-    private static CardImage Card(string word) => word == "?"
-        ? new CardImage(CardSprites.GetCardBackSprite(), CardHeight)
-        : new CardImage(CardText.ParseFace(word.TrimEnd('!')), CardHeight)
-            .Tinted(word.EndsWith('!') ? CardSprites.MaalWash : Palette.White);
 }
