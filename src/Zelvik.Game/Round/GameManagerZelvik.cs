@@ -8,6 +8,10 @@ namespace Zelvik.Game.Round;
 /// <summary>The state of a round that is nobody's own: the deck, the thrown pile, the maal, and whose turn it is.</summary>
 public sealed class GameManagerZelvik : Component
 {
+    private long _xpAtGameStart;
+    private long _coinAtGameStart;
+    private long _levelAtGameStart;
+
     /// <summary>The deck. Its first card is the top one.</summary>
     public List<CardZelvik> ShuffledDeck { get; } = [];
 
@@ -49,12 +53,6 @@ public sealed class GameManagerZelvik : Component
     /// <summary>The height of the thrown pile, as a saved round records it.</summary>
     public int CurrentSortingOrder => AllThrownCards.Count;
 
-    public long XpAtGameStart { get; private set; }
-
-    public long CoinAtGameStart { get; private set; }
-
-    public long LevelAtGameStart { get; private set; }
-
     /// <summary>Raised with false when dealing begins and with true when it is over.</summary>
     public Signal<bool> OnCardDistributionComplete { get; } = new();
 
@@ -77,6 +75,14 @@ public sealed class GameManagerZelvik : Component
         GameStartedInvoker(complete);
     }
 
+    public long GetXpAtGameStart() => _xpAtGameStart;
+
+    public long GetCoinAtGameStart() => _coinAtGameStart;
+
+    public long GetLevelAtGameStart() => _levelAtGameStart;
+
+    public List<CardZelvik> GetShuffledDeck() => ShuffledDeck;
+
     public void ClearShuffleDeck() => ShuffledDeck.Clear();
 
     public void AddToShuffleDeck(CardZelvik card) => ShuffledDeck.Add(card);
@@ -87,9 +93,9 @@ public sealed class GameManagerZelvik : Component
     {
         UpdateGameSpeed();
         RateGameScript.ShowRatePanel = false;
-        XpAtGameStart = Profile.GetPlayerTotalStats(EPlayerStats.xp);
-        LevelAtGameStart = Profile.GetPlayerTotalStats(EPlayerStats.level);
-        CoinAtGameStart = Currency.GetCurrencyValue(ECurrency.coin, true);
+        _xpAtGameStart = Profile.GetPlayerTotalStats(EPlayerStats.xp);
+        _levelAtGameStart = Profile.GetPlayerTotalStats(EPlayerStats.level);
+        _coinAtGameStart = Currency.GetCurrencyValue(ECurrency.coin, true);
     }
 
     protected override void OnDestroy() => TolvaneConstants.IsTutorial = false;

@@ -133,4 +133,6 @@ public sealed class PlayerZelvik
 
     /// <summary>The maal taken from players who never saw it, in kidnap mode.</summary>
     public int KidnappedPoints { get; set; }
+
+    public void GetReadyToDeclareGame() => ReadyToDeclareGame = true;
 }

@@ -1,5 +1,7 @@
 using Zelvik.Engine.Drawing.Text;
 using Zelvik.Game.Foundation.Settings;
+using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.Seats;
 using Zelvik.Game.Shell.Rating;
@@ -67,6 +69,18 @@ public sealed class DealTests
         using var game = new TableSetup { Prepare = _ => RateGameScript.ShowRatePanel = true }.Deal().Step();
 
         Assert.False(RateGameScript.ShowRatePanel);
+    }
+
+    [Fact]
+    public void TheTableRemembersWhatTheUserCameWith()
+    {
+        using var game = new TableSetup { Coins = 1234 }.Deal().WaitForMyTurn();
+        var round = game.Table().Game;
+
+        Currency.IncreaseCurrency(ECurrency.coin, 100);
+        Profile.IncreasePlayerStats(EPlayerStats.xp, 500);
+
+        Assert.Equal((1234, 0, 1), (round.GetCoinAtGameStart(), round.GetXpAtGameStart(), round.GetLevelAtGameStart()));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class CardPiles(TableScene table)
     private const int CardsDrawn = 4;
     private const float ThrowSeconds = 1.2f;
 
-    private List<CardZelvik> Deck => table.Game.ShuffledDeck;
+    private List<CardZelvik> Deck => table.Game.GetShuffledDeck();
 
     private List<CardZelvik> Thrown => table.Game.AllThrownCards;
 
@@ -81,7 +81,7 @@ public sealed class CardPiles(TableScene table)
 
             if (!view.FaceUp)
             {
-                view.SetFaceInstantly(true);
+                view.SetCardFaceSprite();
             }
 
             Stack(view, TableGeometry.Pile, Thrown.Count - 1 - index, drawn: 2);

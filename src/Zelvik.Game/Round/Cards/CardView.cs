@@ -81,6 +81,10 @@ public sealed class CardView : Node
         ShowSide();
     }
 
+    public void SetCardFaceSprite() => SetFaceInstantly(true);
+
+    public void SetCardAlpha(float alpha) => Alpha = alpha;
+
     /// <summary>Shows the card at a place, upright and at rest.</summary>
     public void PlaceAt(Vector2 position, float scale, int order)
     {

@@ -25,24 +25,32 @@ public sealed class HandRow(TableScene table)
 
     private List<CardView> Row => [.. table.User.CardList.Where(card => card != table.Touch.ActiveCard).Select(table.ViewOf)];
 
-    public void ArrangePlayersCardsAfterTime(float delay, float time) => table.After(delay, () => ArrangePlayersCardsNew(time));
+    public void ArrangePlayersCardsAfterTime(float delay, float time) => table.Run(() => ArrangePlayersCardsWithDelay(delay, time));
 
-    public void ArrangePlayersCardsNew(float time = TidySeconds) => RearrangePlayerCard(null, time);
+    public void ArrangePlayersCardsNew(float time = TidySeconds) => RearrangePlayerCard(time);
 
     /// <summary>Opens a gap where a card held at this x would go, or closes the gap for null.</summary>
     public void CreateGapWhileDragging(float? x)
     {
-        int? index = x is { } heldAt ? IndexAt(heldAt) : null;
+        int? index = x is { } heldAt ? GetActiveCardIndex(heldAt) : null;
         if (index != _gapIndex)
         {
-            RearrangePlayerCard(index, GapSeconds);
+            RearrangePlayerCardWithGap(index, GapSeconds);
         }
     }
 
     /// <summary>The place of a card held at this x: after the last card whose rank it leaves uncovered.</summary>
-    public int IndexAt(float x) => Row.Count(view => view.DestinationPosition.X + RankWidth < x);
+    public int GetActiveCardIndex(float x) => Row.Count(view => view.DestinationPosition.X + RankWidth < x);
 
-    private void RearrangePlayerCard(int? gapIndex, float time)
+    private async Task ArrangePlayersCardsWithDelay(float delay, float time)
+    {
+        await Wait.Seconds(delay);
+        ArrangePlayersCardsNew(time);
+    }
+
+    private void RearrangePlayerCard(float time) => RearrangePlayerCardWithGap(null, time);
+
+    private void RearrangePlayerCardWithGap(int? gapIndex, float time)
     {
         _gapIndex = gapIndex;
         var row = Row;

@@ -23,7 +23,7 @@ public sealed class PlayerListZelvik(TableScene table) : Component
     public IReadOnlyList<SeatView> Views => _views;
 
     /// <summary>Raised when the seats have been made and placed.</summary>
-    public Signal<IReadOnlyList<SeatView>> PlayersSet { get; } = new();
+    public Signal<IReadOnlyList<SeatView>> ActionPlayersSet { get; } = new();
 
     /// <summary>Takes out the first profile that could be mistaken for the user's, by its picture or by its name.</summary>
     public static void RemoveUserProfileFromProfileList(List<PlayerProfile> profiles)
@@ -35,11 +35,13 @@ public sealed class PlayerListZelvik(TableScene table) : Component
         }
     }
 
+    public List<PlayerZelvik> GetZelvikPlayerList() => ZelvikPlayerList;
+
     public PlayerZelvik GetUser() => ZelvikPlayerList[^1];
 
     public PlayerZelvik GetCurrentPlayer() => ZelvikPlayerList[table.Game.TurnNumber];
 
-    /// <summary>Replaces all seats with new ones, and moves the dealer on.</summary>
+    /// <summary>Replaces all seats with new ones.</summary>
     public void SetPlayersNumber(int number)
     {
         CleanPlayers();
@@ -51,10 +53,21 @@ public sealed class PlayerListZelvik(TableScene table) : Component
 
         var user = new PlayerZelvik { PlayerIndex = number - 1, IsUser = true };
         var enlarge = table.Ui.ShownCards.IncreaseOrderInLayerOfCards;
-        UseUserProfile(Seat(SeatLayout.BuildUser(user, TableGeometry.UserPlace, enlarge)));
+        UseUserProfile(Seat(SeatLayout.BuildUser(user, enlarge)));
         table.Game.NumberOfPlayers = number;
-        ConstantsZelvik.Dealer = NextDealer(number);
-        PlayersSet.Raise(_views);
+        SetPlayerPositions(number);
+    }
+
+    /// <summary>Places the seats round the table, and moves the dealer on.</summary>
+    public void SetPlayerPositions(int playerCount)
+    {
+        foreach (var (seat, place) in _views.Zip([.. TableGeometry.BotPlaces(playerCount), TableGeometry.UserPlace]))
+        {
+            seat.Node.AtWorld(place.X, place.Y);
+        }
+
+        ConstantsZelvik.Dealer = NextDealer(playerCount);
+        ActionPlayersSet.Raise(_views);
     }
 
     public void CleanPlayers()

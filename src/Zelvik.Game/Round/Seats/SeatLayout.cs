@@ -20,18 +20,16 @@ public static class SeatLayout
         var plate = NamePlate(name).Wide(112).Pinned(Anchors.Bottom, y: 20);
         return Stack(Fan(opensLeft ? 1 : -1).Pinned(Anchors.Centre), portrait, plate, bubbles)
             .Sized(PortraitSize)
-            .AtWorld(place.X, place.Y)
             .Attach(new SeatView(player, portrait, name, log));
     }
 
-    public static SeatView BuildUser(PlayerZelvik player, Vector2 place, Action onBubblesTapped)
+    public static SeatView BuildUser(PlayerZelvik player, Action onBubblesTapped)
     {
         var (portrait, name, log) = (new Portrait(null, UserPortraitSize), Texts.Small(), PlayerLogLayout.Build());
         var bubbles = Buttons.Of(log.Node, onBubblesTapped).Named("ShownCards");
         var beside = Row(Space.S, NamePlate(name).AtMost(120).At(Anchors.Bottom), bubbles.At(Anchors.Bottom));
         return Stack(portrait, beside.Pinned(Anchors.BottomLeft, UserPortraitSize + Space.S, -4))
             .Sized(UserPortraitSize)
-            .AtWorld(place.X, place.Y)
             .Attach(new SeatView(player, portrait, name, log));
     }
 

@@ -15,7 +15,7 @@ public sealed class CardDrop(TableScene table)
     private PlayerZelvik User => table.User;
 
     public bool WouldThrow(HeldCard held) =>
-        held.IsInThrowingRegion && !HasOpenPanel && held.Source switch
+        held.IsActiveCardInThrowingRegion && !HasOpenPanel && held.Source switch
         {
             CardSource.Deck => held.IsArmed && !TolvaneConstants.IsTutorial,
             CardSource.Hand => User.Picked && !User.IsWinner,
@@ -24,14 +24,14 @@ public sealed class CardDrop(TableScene table)
 
     /// <summary>The open panel that would take the card, if there is one.</summary>
     public ICardDropArea? PanelUnder(HeldCard held) =>
-        table.Touch.ManualDeclare is { IsOpen: true } sets && held.IsInThrowingRegion ? sets
-        : table.ShowPanel.TakesCards && !held.IsNearHand ? table.ShowPanel
+        table.Touch.ManualDeclare is { IsOpen: true } sets && held.IsActiveCardInThrowingRegion ? sets
+        : table.ShowPanel.TakesCards && !held.ActiveCardIsNearCardList ? table.ShowPanel
         : null;
 
     /// <param name="place">The card's place if it ends in the hand; null for the right end.</param>
     public void Release(HeldCard held, int? place)
     {
-        if (held is { Source: CardSource.Pile, IsArmed: true, IsInThrowingRegion: true })
+        if (held is { Source: CardSource.Pile, IsArmed: true, IsActiveCardInThrowingRegion: true })
         {
             TakeBack();
             return;

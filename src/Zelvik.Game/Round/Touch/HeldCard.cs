@@ -26,8 +26,8 @@ public sealed class HeldCard(CardView view, CardSource source, Vector2 pointer) 
     /// <summary>A card from the deck or the pile has been held long enough for letting it go to be meant as a throw.</summary>
     public bool IsArmed { get; set; }
 
-    public bool IsInThrowingRegion => Position.Y > TableGeometry.ThrowLine;
+    public bool IsActiveCardInThrowingRegion => Position.Y > TableGeometry.ThrowLine;
 
     /// <summary>The card is nearer to the hand than to the show slots.</summary>
-    public bool IsNearHand => Pointer.Y < (TableGeometry.HandY + TableGeometry.ShowRowY) / 2;
+    public bool ActiveCardIsNearCardList => Pointer.Y < (TableGeometry.HandY + TableGeometry.ShowRowY) / 2;
 }

@@ -55,10 +55,10 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
             return;
         }
 
-        var place = held.IsNearHand || held.Source == CardSource.Hand ? table.Hand.IndexAt(held.Position.X) : (int?)null;
+        var place = GetActiveIndexWithinRange(held);
         _held = null;
         held.Stop();
-        held.View.Alpha = 1;
+        held.View.SetCardAlpha(1);
         table.Ui.ThrowingArea.Highlight(false);
         Aim(null);
         EnableButtons(ButtonsRestSeconds);
@@ -189,8 +189,7 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
     {
         Hover(null);
         var held = _held = new HeldCard(view, source, App.Input.WorldPointer);
-        view.PlaceAt(view.Position, view.Scale.X, TableOrder.Held);
-        view.Alpha = SelectedCardAlpha;
+        view.SetCardAlpha(SelectedCardAlpha);
         HandleTouchHold(held, held.Pointer);
         return held;
     }
@@ -198,14 +197,24 @@ public sealed class TouchManagerZelvik(TableScene table) : Component
     private void HandleTouchHold(HeldCard held, Vector2 pointer)
     {
         held.Pointer = Vector2.Clamp(pointer, -TableGeometry.Size / 2, TableGeometry.Size / 2);
-        var order = held.IsNearHand ? TableOrder.Hand + table.Hand.IndexAt(held.Position.X) : TableOrder.Held;
-        var scale = held.IsNearHand || !_drop.HasOpenPanel ? TableGeometry.PlayerCardScale : TableGeometry.DeckCardScale;
-        var view = held.View;
-        view.PlaceAt(Vector2.Lerp(view.Position, held.Position, Follow), float.Lerp(view.Scale.X, scale, Follow), order);
-        table.Hand.CreateGapWhileDragging(held.IsNearHand ? held.Position.X : null);
+        DraggedCardAnimation(held);
+        table.Hand.CreateGapWhileDragging(held.ActiveCardIsNearCardList ? held.Position.X : null);
         CheckCardPositionToThrow(held);
         Aim(_drop.PanelUnder(held)?.SlotAt(held.Position));
     }
+
+    /// <summary>The card follows the pointer, slips between its neighbours in the row, and shrinks over a panel.</summary>
+    private void DraggedCardAnimation(HeldCard held)
+    {
+        var (view, isInRow) = (held.View, held.ActiveCardIsNearCardList);
+        var order = isInRow ? TableOrder.Hand + table.Hand.GetActiveCardIndex(held.Position.X) : TableOrder.Held;
+        var scale = isInRow || !_drop.HasOpenPanel ? TableGeometry.PlayerCardScale : TableGeometry.DeckCardScale;
+        view.PlaceAt(Vector2.Lerp(view.Position, held.Position, Follow), float.Lerp(view.Scale.X, scale, Follow), order);
+    }
+
+    /// <summary>The card's place if it ends in the hand. A drawn card that is let go far from the row has none.</summary>
+    private int? GetActiveIndexWithinRange(HeldCard held) =>
+        held.ActiveCardIsNearCardList || held.Source == CardSource.Hand ? table.Hand.GetActiveCardIndex(held.Position.X) : null;
 
     private void CheckCardPositionToThrow(HeldCard held) => table.Ui.ThrowingArea.Highlight(_drop.WouldThrow(held));
 

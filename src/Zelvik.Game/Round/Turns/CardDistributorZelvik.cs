@@ -23,7 +23,7 @@ public sealed class CardDistributorZelvik(TableScene table)
 
     private GameManagerZelvik Game => table.Game;
 
-    private List<PlayerZelvik> Players => table.Seats.ZelvikPlayerList;
+    private List<PlayerZelvik> Players => table.Seats.GetZelvikPlayerList();
 
     /// <summary>Deals the shoe, which <see cref="TableScene.CreateDeck"/> has filled, to the seats.</summary>
     public void DistributeCardsAmongPlayers() =>

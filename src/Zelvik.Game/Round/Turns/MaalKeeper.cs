@@ -131,7 +131,7 @@ public sealed class MaalKeeper(TableScene table)
     }
 
     private void GetReadyToDeclareGameWithDelay(PlayerZelvik player, float delay) =>
-        table.After(delay, () => player.ReadyToDeclareGame = true);
+        table.After(delay, player.GetReadyToDeclareGame);
 
     private void SelectMaal(PlayerZelvik chooser)
     {

@@ -23,7 +23,7 @@ public sealed class TestingEmoji(EmojiController hub, PlayerListZelvik seats) : 
 
     protected override void OnWake()
     {
-        Listen(seats.PlayersSet, SetEmojiButtons);
+        Listen(seats.ActionPlayersSet, SetEmojiButtons);
         Listen(hub.EmojiCanBePlayed, UpdateUI);
     }
 

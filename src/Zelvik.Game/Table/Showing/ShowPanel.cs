@@ -84,7 +84,7 @@ public sealed class ShowPanel : Component, ICardDropArea
         var group = User.TransitGroupList[_slots.IndexOf(SlotAt(position)) - User.DisplayedGroupList.Count];
         if (group.Size == SlotCapacity)
         {
-            User.CardList.Insert(_table.Hand.IndexAt(position.X), card);
+            User.CardList.Insert(_table.Hand.GetActiveCardIndex(position.X), card);
             return;
         }
 
