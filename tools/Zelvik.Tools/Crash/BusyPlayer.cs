@@ -4,6 +4,7 @@ using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Round;
 using Zelvik.Game.Shell.Cities;
+using Zelvik.Game.Shell.Daily;
 using Zelvik.TestHost.Roaming;
 using Zelvik.TestHost.Tables;
 
@@ -22,6 +23,10 @@ internal sealed class BusyPlayer(TestGame game, Bookkeeper books, Random random)
         if (TableScene.Current is not null)
         {
             PlayOn();
+        }
+        else if (DailyRewards.IsDailyRewardAvailable(includeMissedItems: false))
+        {
+            Errands.Run(Errands.ClaimDay);
         }
         else if (random.Next(5) == 0)
         {

@@ -21,7 +21,7 @@ internal sealed class Errands(TestGame game, Bookkeeper books, Random random)
 
     public IReadOnlyList<Action> All =>
     [
-        Buy, TakeShopGift, WatchShopAdvert, ClaimAchievement, ComeBackToAnAdvert, _rewards.ClaimDay, _rewards.Spin,
+        Buy, TakeShopGift, WatchShopAdvert, ClaimAchievement, ComeBackToAnAdvert, ClaimDay, _rewards.Spin,
         _rewards.TakeFreeReward,
     ];
 
@@ -33,6 +33,8 @@ internal sealed class Errands(TestGame game, Bookkeeper books, Random random)
         errand();
         game.Wait(random.Next(3)).GoHome();
     }
+
+    public void ClaimDay() => _rewards.ClaimDay();
 
     private void Buy()
     {
