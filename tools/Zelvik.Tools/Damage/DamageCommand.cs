@@ -1,7 +1,9 @@
 using Zelvik.Engine.Storage;
+using Zelvik.Game.Ads;
 using Zelvik.Game.Foundation.Settings;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Payouts;
+using Zelvik.Game.Table.Statistics;
 using Zelvik.Services;
 using Zelvik.Services.RemoteConfig;
 using Zelvik.TestHost.Roaming;
@@ -62,9 +64,11 @@ internal sealed class DamageCommand : ICommand
         }
 
         new Walk(game, seed: 1).Wander(300);
-        game.RelaunchIn(null).GoHome();
+        game.RelaunchIn(null).GoHome().Wait(9).Find<AdsController>().ShowInterstitialAds(null);
+        game.WaitForAdvert();
         player.SitDown();
         new ScriptedUser(game).PlayUntil(() => game.Table().Game.MaalSelected);
+        UserDataManager.IncrementTotalTriplets(1);
         OwedRewards.Owe(ECurrency.gem, 3);
         return (game.Step().Kill().Setup.Disk, game.Setup.Clock.Now);
     }
@@ -130,7 +134,11 @@ internal sealed class DamageCommand : ICommand
             }
         }
 
-        var round = game.GoHome().Minimise(TimeSpan.FromHours(1)).Wait(5).GoHome().StartRound(stake: 0).Table().Game;
-        new ScriptedUser(game).PlayUntil(() => round.UserTurnCount > 1);
+        game.GoHome().Minimise(TimeSpan.FromHours(1)).Wait(5).GoHome().StartRound(stake: 0);
+        new ScriptedUser(game).PlayRound();
+
+        // Enough for a level-up on the way home.
+        OwedRewards.OweXp(200);
+        game.GoHome();
     }
 }
