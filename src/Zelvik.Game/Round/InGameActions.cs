@@ -13,7 +13,8 @@ public static class InGameActions
     /// <summary>True the first time an action is asked about in a game.</summary>
     public static bool InGameActionCanBeDone(string actionName)
     {
-        if (actionName.Length == 0 || Prefs.GetInt(actionName) == 1)
+        // A mark that the list has lost would never be cleared, and its statistic never counted again.
+        if (actionName.Length == 0 || (Prefs.GetInt(actionName) == 1 && Recorded.Contains(actionName)))
         {
             return false;
         }

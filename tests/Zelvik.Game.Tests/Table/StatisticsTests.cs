@@ -1,4 +1,5 @@
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Round;
 using Zelvik.Game.Table.Results.Overview;
 using Zelvik.Game.Table.Statistics;
 using Zelvik.Rules.Scoring;
@@ -8,6 +9,19 @@ namespace Zelvik.Game.Tests.Table;
 
 public sealed class StatisticsTests
 {
+    [Fact]
+    public void AStatisticCountsAgainAfterTheListOfCountedOnesWasDamaged()
+    {
+        using var game = new TableSetup().Open();
+        UserDataManager.IncrementGameWin();
+        game.App.Prefs.SetString(InGameActions.KEY_INGAME_ACTIONS, "[\"games_w");
+
+        InGameActions.ResetInGameActions();
+        UserDataManager.IncrementGameWin();
+
+        Assert.Equal(2, Profile.GetPlayerTotalStats(EPlayerStats.games_won));
+    }
+
     [Fact]
     public void EachStatisticCountsOnceInAGame()
     {

@@ -49,8 +49,8 @@ internal sealed class RewardErrands(TestGame game, Bookkeeper books, Random rand
         if (game.CanTap("Free Spin"))
         {
             var again = TimeSpan.FromSeconds(RemoteConfigHelper.FreeSpinTimer - 10);
+            wheel.OnSpinEndEvent.Once(game.App, _ => books.Book(new("free spin", $"{game.App.Now:d}", prize) { AgainAfter = again }));
             game.Tap("Free Spin");
-            books.BookWhen(() => !wheel.IsSpinning, new("free spin", $"{game.App.Now:d}", prize) { AgainAfter = again });
         }
         else if (game.CanTap("Advert spin"))
         {
