@@ -6,5 +6,6 @@ namespace Zelvik.Tools;
 internal static class SideBySide
 {
     public static List<TResult> Run<T, TResult>(IEnumerable<T> items, int jobs, Func<T, TResult> work) =>
-        [.. Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering).AsParallel().WithDegreeOfParallelism(jobs).Select(work)];
+        [.. Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel().WithDegreeOfParallelism(jobs).Select(work)];
 }

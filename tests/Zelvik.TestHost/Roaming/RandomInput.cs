@@ -8,7 +8,8 @@ namespace Zelvik.TestHost.Roaming;
 /// <summary>Clicks, drags and keys without a plan, most of them on something that will answer.</summary>
 internal sealed class RandomInput(TestGame game, Random random)
 {
-    private static readonly IReadOnlyList<string> Texts = ["Asha", " ", "<b>", "</color><sprite 999>", "नमस्ते", "😀", "\"\\{0}", new('W', 60)];
+    private static readonly IReadOnlyList<string> Texts =
+        ["Asha", " ", "<b>", "</color><sprite 999>", "नमस्ते", "😀", "\"\\{0}", new('W', 60)];
 
     private readonly Dictionary<string, int> _taps = [];
 
@@ -55,5 +56,7 @@ internal sealed class RandomInput(TestGame game, Random random)
     private Vector2 Anywhere() => new(random.Next((int)Canvas.Width), random.Next((int)Canvas.Height));
 
     private Vector2 AnyControl() =>
-        game.Visible().OfType<Control>().ToList() is [_, ..] controls ? controls[random.Next(controls.Count)].CanvasPosition : Anywhere();
+        game.Visible().OfType<Control>().ToList() is [_, ..] controls
+            ? controls[random.Next(controls.Count)].CanvasPosition
+            : Anywhere();
 }

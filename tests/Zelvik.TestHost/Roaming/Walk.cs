@@ -38,8 +38,8 @@ public sealed class Walk
     /// <summary>What was done last, for the report of a fault.</summary>
     public string Trail => string.Join(", ", _trail.TakeLast(RememberedSteps));
 
-    private TableScene? RoundUnderWay =>
-        Game.App.Find<TableScene>() is { Game: { GameStarted: true, GameFinished: false } } table && !TolvaneConstants.IsTutorial ? table : null;
+    private static bool IsInRound =>
+        TableScene.Current is { Game: { GameStarted: true, GameFinished: false } } && !TolvaneConstants.IsTutorial;
 
     /// <summary>Throws a <see cref="GameFault"/> at the first thing that goes wrong.</summary>
     public void Take()
@@ -48,7 +48,7 @@ public sealed class Walk
         {
             Wander(_random.Next(10, 120));
             _trail.Add("home");
-            Game.GoHome().WaitUntil(() => OwedRewards.Open.Count == 0 || !Game.IsHome(), what: "what is owed to be paid").GoHome();
+            Game.GoHome().WaitUntil(() => OwedRewards.Open.Count == 0 || !Game.IsHome(), what: "what is owed").GoHome();
             if (leg % 3 != 1)
             {
                 PlayRound(mostTurns: leg % 3 == 0 ? 200 : _random.Next(10));
@@ -62,7 +62,7 @@ public sealed class Walk
         {
             _trail.Add(_random.Next(14) == 0 ? _mishaps.Strike() : _input.Make());
             Game.Step(Pauses[_random.Next(Pauses.Count)]);
-            if (RoundUnderWay is not null)
+            if (IsInRound)
             {
                 Game.CheckCards();
             }

@@ -6,7 +6,7 @@ using Zelvik.TestHost.Tables;
 
 namespace Zelvik.TestHost.Roaming;
 
-/// <summary>Getting back to a free lobby from anywhere, as a player would: by whatever on the screen looks like a way out.</summary>
+/// <summary>Getting back to a free lobby from anywhere, by whatever on the screen looks like a way out.</summary>
 public static class WayHome
 {
     private const int MostTries = 150;
@@ -16,8 +16,8 @@ public static class WayHome
     // The likeliest first. None of them buys or claims anything that is not being handed over already.
     private static readonly IReadOnlyList<string> WaysOut =
     [
-        "Claim reward", "Back to the game", "Bundle button", "Accept and Continue", "Consent", "Yes", "Home", "close", "Collect", "OK", "Cancel", "Continue",
-        "Back", "Reveal", "Cut Here", "menu",
+        "Claim reward", "Back to the game", "Bundle button", "Accept and Continue", "Consent",
+        "Yes", "Home", "close", "Collect", "OK", "Cancel", "Continue", "Back", "Reveal", "Cut Here", "menu",
     ];
 
     public static bool IsHome(this TestGame game) =>
@@ -82,7 +82,7 @@ public static class WayHome
         {
             game.Tap(buttons[tries / 3 % buttons.Count]);
         }
-        else if (WaysOut.Select(way => buttons.Find(button => button.IsCalled(way))).FirstOrDefault(found => found is not null) is { } exit)
+        else if (WaysOut.SelectMany(way => buttons.Where(button => button.IsCalled(way))).FirstOrDefault() is { } exit)
         {
             game.Tap(exit);
         }

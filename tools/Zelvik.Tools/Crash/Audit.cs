@@ -31,7 +31,8 @@ internal sealed class Audit
     /// <summary>Whether a reward or a purchase had not reached the player yet. For the summary only.</summary>
     public bool WasOwing { get; }
 
-    public bool WasWriting => _remains.List().Any(name => name.StartsWith("commit", StringComparison.Ordinal) || name.EndsWith(".uncommitted", StringComparison.Ordinal));
+    public bool WasWriting =>
+        _remains.List().Any(name => name == "commit" || name.EndsWith(".uncommitted", StringComparison.Ordinal));
 
     /// <summary>Throws a <see cref="GameFault"/> at the first difference.</summary>
     public void Check(Ledger ledger)
@@ -40,18 +41,20 @@ internal sealed class Audit
         CheckHoldings(ledger);
     }
 
-    private TestGame Launch(string? scene) => new(new() { Scene = scene, Disk = _remains.Copy(), Clock = new() { Now = Bookmark.Time } });
+    private TestGame Launch(string? scene) =>
+        new(new() { Scene = scene, Disk = _remains.Copy(), Clock = new() { Now = Bookmark.Time } });
 
     private void CheckRound(OpenRound? round)
     {
         using var game = Launch(null);
         game.WaitUntil(game.HasStarted, what: "the lobby or the table");
-        game.Require(round is null == TableScene.Current is null, round is null ? "A finished round is back." : "The round is lost.");
         if (round is null)
         {
+            game.Require(TableScene.Current is null, "A finished round is back.");
             return;
         }
 
+        game.Require(TableScene.Current is not null, "The round is lost.");
         string? cards = null;
         game.Table().Turns.TurnChanged.Once(game.App, _ => cards = OpenRound.CardsOn(game.Table()));
         game.WaitUntil(() => cards is not null, what: "the saved turn").CheckCards();
@@ -68,7 +71,8 @@ internal sealed class Audit
         {
             var latest = ledger.Entries.Where(entry => entry.Worth != default).TakeLast(4);
             throw new GameFault(
-                $"In frame {Bookmark.Frame} the player has {Holdings.InGame()}, but is due {ledger.Due}, after\n  {string.Join("\n  ", latest)}");
+                $"In frame {Bookmark.Frame} the player has {Holdings.InGame()}, but is due {ledger.Due}, after\n  "
+                + string.Join("\n  ", latest));
         }
     }
 }

@@ -55,28 +55,29 @@ internal sealed class Errands(TestGame game, Bookkeeper books, Random random)
 
     private void TakeShopGift()
     {
-        var gift = RemoteConfigHelper.ShopFreeReward!;
+        var (coins, seconds) = (RemoteConfigHelper.ShopFreeReward!.amount, RemoteConfigHelper.ShopFreeRewardInterval);
         if (Level == _levelAtLaunch && game.OpenShop().Reachable("Free gift")?.Caption() == "Collect")
         {
-            BookWhenRestarted(game.Find<FreeRewardOnTimer>(), "shop gift", gift.amount, RemoteConfigHelper.ShopFreeRewardInterval);
+            BookWhenRestarted(game.Find<FreeRewardOnTimer>(), "shop gift", coins, seconds);
             game.Tap("Free gift");
         }
     }
 
     private void WatchShopAdvert()
     {
-        var reward = RemoteConfigHelper.ShopAdReward!;
-        if (Level == _levelAtLaunch && game.OpenShop().Reachable("Shop advert") is { IsUsable: true } button && button.Caption() == "Watch")
+        var (coins, seconds) = (RemoteConfigHelper.ShopAdReward!.amount, RemoteConfigHelper.ShopAdRewardInterval);
+        if (Level == _levelAtLaunch && game.OpenShop().CanTap("Shop advert") && game.CanTap("Watch"))
         {
-            BookWhenRestarted(game.Find<ShopRewardedAdButton>().GetTimer(), "shop advert", reward.amount, RemoteConfigHelper.ShopAdRewardInterval);
+            BookWhenRestarted(game.Find<ShopRewardedAdButton>().GetTimer(), "shop advert", coins, seconds);
             game.Tap("Shop advert").WatchAdvert();
         }
     }
 
-    private void BookWhenRestarted(CountDownTimer timer, string kind, long baseCoins, int seconds) =>
-        books.BookWhen(
-            timer.CanContinueFromSavedTimer,
-            new(kind, "", new(TolvaneUtil.GetCoinsValueForLevel(baseCoins, ShopCoinStep))) { AgainAfter = TimeSpan.FromSeconds(seconds - 2) });
+    private void BookWhenRestarted(CountDownTimer timer, string kind, long baseCoins, int seconds)
+    {
+        var entry = new Entry(kind, "", new(TolvaneUtil.GetCoinsValueForLevel(baseCoins, ShopCoinStep)));
+        books.BookWhen(timer.CanContinueFromSavedTimer, entry with { AgainAfter = TimeSpan.FromSeconds(seconds - 2) });
+    }
 
     private void ClaimAchievement()
     {

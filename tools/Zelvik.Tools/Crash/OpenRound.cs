@@ -6,7 +6,7 @@ using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Tools.Crash;
 
-/// <summary>A round as the ledger knows it: the terms on which the player sat down, and the cards when the latest turn began.</summary>
+/// <summary>A round as the ledger knows it: the terms agreed to, and the cards when the latest turn began.</summary>
 internal sealed record OpenRound(long FirstFrame, long Stake, EGameMode Mode, string Cards = "")
 {
     /// <summary>Read off the table itself, and so independent of how the game saves a round.</summary>

@@ -13,8 +13,10 @@ namespace Zelvik.Tools.Crash;
 internal sealed class RewardErrands(TestGame game, Bookkeeper books, Random random)
 {
     /// <summary>A wheel that can stop in one place only, so that a prize is known before the game has drawn it.</summary>
-    public const string FixedWheel =
-        """[{"identifier":"a","CurrencyType":0,"amount":300,"chance":1},{"identifier":"b","CurrencyType":1,"amount":2,"chance":0}]""";
+    public const string FixedWheel = """
+        [{ "identifier": "coins", "CurrencyType": 0, "amount": 300, "chance": 1 },
+         { "identifier": "gems", "CurrencyType": 1, "amount": 2, "chance": 0 }]
+        """;
 
     private static TimeSpan FreeRewardsInterval => TimeSpan.FromSeconds(FreeRewardsHandler.Table.freeRewardsResetInterval - 2);
 
@@ -49,7 +51,8 @@ internal sealed class RewardErrands(TestGame game, Bookkeeper books, Random rand
         if (game.CanTap("Free Spin"))
         {
             var again = TimeSpan.FromSeconds(RemoteConfigHelper.FreeSpinTimer - 10);
-            wheel.OnSpinEndEvent.Once(game.App, _ => books.Book(new("free spin", $"{game.App.Now:d}", prize) { AgainAfter = again }));
+            wheel.OnSpinEndEvent.Once(game.App, _ =>
+                books.Book(new("free spin", $"{game.App.Now:d}", prize) { AgainAfter = again }));
             game.Tap("Free Spin");
         }
         else if (game.CanTap("Advert spin"))
@@ -79,13 +82,15 @@ internal sealed class RewardErrands(TestGame game, Bookkeeper books, Random rand
         else if (NextSlot() is { } slot && game.CanTap(slot.ClaimButton.Name) && HasAdvert)
         {
             var worth = Holdings.Of($"{slot.CurrencyType}", slot.CurrencyAmount);
-            books.BookWhen(() => slot.IsLocked, new("free slot", $"{slot.AdBtnIndex}", worth) { AgainAfter = FreeRewardsInterval / 2 });
+            var entry = new Entry("free slot", $"{slot.AdBtnIndex}", worth) { AgainAfter = FreeRewardsInterval / 2 };
+            books.BookWhen(() => slot.IsLocked, entry);
             game.Tap(slot.ClaimButton.Name).WatchAdvert().CollectPrize();
         }
     }
 
     private RewardedVideoAdBtn? NextSlot() =>
-        game.Visible().Select(node => node.Get<RewardedVideoAdBtn>()).FirstOrDefault(slot => slot is { IsLocked: false, IsCollected: false });
+        game.Visible().Select(node => node.Get<RewardedVideoAdBtn>())
+            .FirstOrDefault(slot => slot is { IsLocked: false, IsCollected: false });
 
     private void Collect(Holdings prize, float multiplier)
     {

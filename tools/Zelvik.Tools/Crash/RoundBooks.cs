@@ -3,7 +3,7 @@ using Zelvik.Game.Round;
 
 namespace Zelvik.Tools.Crash;
 
-/// <summary>The bookkeeper's page for rounds. Stakes, penalties and experience are worked out here a second time, on purpose.</summary>
+/// <summary>The ledger's rounds. Winnings, penalties and experience are worked out here a second time, on purpose.</summary>
 internal sealed class RoundBooks(Bookkeeper books, OpenRound? open)
 {
     private TableScene? _table;

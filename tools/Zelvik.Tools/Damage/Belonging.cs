@@ -19,9 +19,11 @@ internal sealed record Belonging(string Name, Func<object> Read, params IReadOnl
         new("experience", () => Holdings.InGame().Xp, ProfileFile, Owed),
         new("name", Profile.GetPlayerName, ProfileFile),
         new("games played", () => Profile.GetPlayerTotalStats(EPlayerStats.games_started), ProfileFile),
-        new("claimed achievements", () => Achievements.GetAllAchievementsData().Count(goal => goal.claimed), "KEY_store_achievement_data.txt", "reset"),
+        new("claimed achievements", () => Achievements.GetAllAchievementsData().Count(goal => goal.claimed),
+            "KEY_store_achievement_data.txt", "reset"),
         new("daily streak", () => DailyRewards.GetDailyRewardStreak(), "remote daily_rewards", "daily_reward_file.txt",
             "daily_reward_streak_day", "daily_reward_collect_status", "starting_date_for_daily_rewards"),
-        new("round", () => TableScene.Current?.Game.ShuffledDeck.Count ?? 0, ConstantsZelvik.JStringGameData, ConstantsZelvik.JStringPlayersData),
+        new("round", () => TableScene.Current?.Game.ShuffledDeck.Count ?? 0,
+            ConstantsZelvik.JStringGameData, ConstantsZelvik.JStringPlayersData),
     ];
 }

@@ -7,7 +7,8 @@ namespace Zelvik.Tools.Damage;
 /// <param name="Value">The preference, file or remote key, whose own content is allowed to be lost.</param>
 internal sealed record DamageCase(string Value, string How, Action<MemoryDisk> Spoil)
 {
-    private const string PreferencesFile = "preferences.json";
+    public const string PreferencesFile = "preferences.json";
+
     private const string SpareSuffix = ".spare";
 
     /// <summary>What the remote configuration answers.</summary>
@@ -52,7 +53,8 @@ internal sealed record DamageCase(string Value, string How, Action<MemoryDisk> S
     // With its spare copy sound a broken file must cost nothing at all, so those cases name no value that may be lost.
     private static IEnumerable<DamageCase> OfFile(string name, string text) =>
     [
-        .. Harm.To(text).Take(3).Select(harm => new DamageCase("one copy", $"{name} {harm.Name}", disk => disk.WriteText(name, harm.Text))),
+        .. Harm.To(text).Take(3).Select(harm =>
+            new DamageCase("one copy", $"{name} {harm.Name}", disk => disk.WriteText(name, harm.Text))),
         .. Harm.To(text).Take(name == PreferencesFile ? 7 : int.MaxValue).Select(harm => new DamageCase(name, harm.Name, disk =>
         {
             disk.WriteText(name, harm.Text);

@@ -18,8 +18,6 @@ namespace Zelvik.Tools.Damage;
 /// </summary>
 internal sealed class DamageCommand : ICommand
 {
-    private const string EveryPreference = "preferences.json";
-
     // Each with what is taken in it, if it is on offer.
     private static readonly IReadOnlyDictionary<string, string[]> Panels = new Dictionary<string, string[]>
     {
@@ -41,17 +39,20 @@ internal sealed class DamageCommand : ICommand
     {
         var (disk, time) = LiveIn();
         var (only, every) = (arguments.Optional("--only") ?? "", Math.Max(1, arguments.Number("--every", 1)));
-        var cases = DamageCase.All(disk).Where(damage => $"{damage}".Contains(only)).Where((_, index) => index % every == 0).ToList();
+        var cases = DamageCase.All(disk).Where(damage => $"{damage}".Contains(only))
+            .Where((_, index) => index % every == 0).ToList();
         var sound = Launch(new("", "", _ => { }), disk, time);
         var before = Belonging.All.Select(belonging => belonging.Read()).ToList();
         sound.Dispose();
 
-        var failed = SideBySide.Run(cases, arguments.Jobs(), damage => Survives(damage, disk, time, before)).Count(survived => !survived);
-        Console.WriteLine($"{cases.Count} cases of damage to {cases.DistinctBy(damage => damage.Value).Count()} values: {failed} failed");
+        var failed = SideBySide.Run(cases, arguments.Jobs(), damage => Survives(damage, disk, time, before))
+            .Count(survived => !survived);
+        var values = cases.DistinctBy(damage => damage.Value).Count();
+        Console.WriteLine($"{cases.Count} cases of damage to {values} values: {failed} failed");
         return failed == 0 && cases.Count > 0 ? 0 : 1;
     }
 
-    /// <summary>The data of a player who has done a bit of everything, and was cut off in a round with a reward on its way.</summary>
+    /// <summary>The data of a player who has done a bit of everything, cut off in a round with a reward on its way.</summary>
     private static (MemoryDisk, DateTime) LiveIn()
     {
         using var game = TestGame.InLobby(coins: 50_000, gems: 20, level: 9).RelaunchIn(null);
@@ -99,9 +100,11 @@ internal sealed class DamageCommand : ICommand
             // A second start, as some of what was fetched counts only from then, and a week later, when every reward is
             // on offer again. It skips the saved round, which would cost coins to leave.
             var had = Holdings.InGame();
-            game.Wait(0.2f).ShiftClock(TimeSpan.FromDays(8)).RelaunchIn(TolvaneConstants.SceneNames.MAIN_SCENE).StartAdverts().GoHome().Wait(3);
+            game.Wait(0.2f).ShiftClock(TimeSpan.FromDays(8)).RelaunchIn(TolvaneConstants.SceneNames.MAIN_SCENE)
+                .StartAdverts().GoHome().Wait(3);
             var has = Holdings.InGame();
-            game.Require(has.Coins >= had.Coins && has.Gems >= had.Gems && has.Xp >= had.Xp, $"The lobby turned {had} into {has}.");
+            var lostNothing = has.Coins >= had.Coins && has.Gems >= had.Gems && has.Xp >= had.Xp;
+            game.Require(lostNothing, $"The lobby turned {had} into {has}.");
             UseEverything(game);
             return true;
         }
@@ -116,7 +119,8 @@ internal sealed class DamageCommand : ICommand
     {
         foreach (var (belonging, was) in Belonging.All.Zip(before))
         {
-            if (damage.Value != EveryPreference && !belonging.KeptIn.Contains(damage.Value) && belonging.Read() is var now && !now.Equals(was))
+            var mayBeLost = damage.Value == DamageCase.PreferencesFile || belonging.KeptIn.Contains(damage.Value);
+            if (!mayBeLost && belonging.Read() is var now && !now.Equals(was))
             {
                 throw new GameFault($"The player's {belonging.Name} changed from {was} to {now}.");
             }

@@ -37,7 +37,11 @@ internal sealed record Harm(string Name, string Text)
 
     private static IEnumerable<(string, JsonNode?)> Replacements(JsonNode member) => member switch
     {
-        JsonArray items => [("null", null), ("emptied", new JsonArray()), ("truncated", new JsonArray([.. items.Take(1).Select(item => item?.DeepClone())])), ("a number", 7)],
+        JsonArray items =>
+        [
+            ("null", null), ("emptied", new JsonArray()), ("a number", 7),
+            ("truncated", new JsonArray([.. items.Take(1).Select(item => item?.DeepClone())])),
+        ],
         JsonObject => [("null", null), ("emptied", new JsonObject())],
         _ when member.GetValueKind() == JsonValueKind.String => [("null", null), ("emptied", "")],
         _ when member.GetValueKind() == JsonValueKind.Number => [("emptied", 0), ("negative", -7)],

@@ -25,5 +25,6 @@ internal sealed record WalkReport(bool Failed, int Steps, int Rounds, IReadOnlyL
 
     public static string Summarise(IReadOnlyList<WalkReport> walks) =>
         $"{walks.Count} walks: {walks.Count(walk => walk.Failed)} failed, {walks.Sum(walk => walk.Steps)} random steps on "
-        + $"{walks.SelectMany(walk => walk.Buttons).Distinct().Count()} different buttons, {walks.Sum(walk => walk.Rounds)} rounds on the way";
+        + $"{walks.SelectMany(walk => walk.Buttons).Distinct().Count()} different buttons, "
+        + $"{walks.Sum(walk => walk.Rounds)} rounds on the way";
 }
