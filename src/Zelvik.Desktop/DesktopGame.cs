@@ -27,6 +27,12 @@ internal static class DesktopGame
 
         new FrameLoop(app, window, audio).Run();
 
+        app.Dispose();
+        if (app.IsStorageFailing)
+        {
+            throw new LaunchException($"the latest progress could not be saved in {folder.Location}.");
+        }
+
         void Log(string line) => logFile.Append($"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {line}");
     }
 

@@ -30,6 +30,7 @@ internal sealed unsafe class FrameLoop(App app, GameWindow window, AudioDevice a
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
         ShowFirstFrame();
         _clock.Start();
         while (!app.QuitRequested)
@@ -93,7 +94,7 @@ internal sealed unsafe class FrameLoop(App app, GameWindow window, AudioDevice a
         if (app.NeedsRedraw)
         {
             _lastBusyFrame = app.Time.Frame;
-            window.Draw(app);
+            app.Attempt(() => window.Draw(app));
         }
     }
 

@@ -159,6 +159,7 @@ public sealed class App : IOwner, IDisposable
     public void EnterBackground()
     {
         MakeCurrent();
+        Attempt(Input.LetGo);
         FocusChanged.Raise(false);
         _store.Commit();
     }
@@ -186,7 +187,6 @@ public sealed class App : IOwner, IDisposable
         MakeCurrent();
         Scenes.Root.Destroy();
         IsAlive = false;
-        _store.Commit();
         _store.Dispose();
         foreach (var disposable in _state.Values.OfType<IDisposable>())
         {

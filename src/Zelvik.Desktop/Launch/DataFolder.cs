@@ -16,13 +16,17 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"cannot write to the data folder {Location}: {failure.Message}");
+            throw Unwritable(failure);
         }
 
         try
         {
             // The system frees this lock when the process ends, however it ends, so a crash never leaves the folder locked.
             _lock = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw Unwritable(failure);
         }
         catch (IOException)
         {
@@ -39,4 +43,6 @@ internal sealed class DataFolder : IDisposable
     private static string PerUserFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Zelvik");
+
+    private LaunchException Unwritable(Exception failure) => new($"cannot write to the data folder {Location}: {failure.Message}");
 }

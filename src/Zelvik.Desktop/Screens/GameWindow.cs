@@ -19,6 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     // Painted while the window opens, which also warms the reading of SVG up for the first scene.
     private Task<SKBitmap>? _icon = Task.Run(PaintIcon);
+    private bool _warnsOfStorage;
 
     /// <param name="renderer">"opengl" or "plain"; anything else leaves the choice to the window.</param>
     public GameWindow(string? renderer)
@@ -48,7 +49,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Viewport(width, height).ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(_screen.Window));
     }
 
-    /// <summary>Brings the cursor, the system's text input and the icon up to date.</summary>
+    /// <summary>Brings the cursor, the system's text input, the title and the icon up to date.</summary>
     public void Follow(App app)
     {
         var cursor = app.Input.Hovered switch
@@ -66,6 +67,12 @@ internal sealed unsafe class GameWindow : IDisposable
         if (isTyping != SDL_TextInputActive(_screen.Window))
         {
             _ = isTyping ? SDL_StartTextInput(_screen.Window) : SDL_StopTextInput(_screen.Window);
+        }
+
+        if (app.IsStorageFailing != _warnsOfStorage)
+        {
+            _warnsOfStorage = !_warnsOfStorage;
+            SDL_SetWindowTitle(_screen.Window, _warnsOfStorage ? "Zelvik (cannot save: is the disk full?)" : "Zelvik");
         }
 
         if (_icon is { IsCompletedSuccessfully: true })

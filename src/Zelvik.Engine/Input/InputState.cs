@@ -85,6 +85,15 @@ public sealed class InputState
         }
     }
 
+    /// <summary>Lets go of the pointer and the keys, without a click: a hidden window may never hear their release.</summary>
+    internal void LetGo()
+    {
+        _events.Clear();
+        _keysHeld.Clear();
+        Held = false;
+        _router.LetGo(Pointer);
+    }
+
     internal void BeginFrame()
     {
         (Pressed, Released, _moved) = (false, false, false);

@@ -47,16 +47,22 @@ internal sealed class PointerRouter(InputState input)
     public void Release(Vector2 point)
     {
         Drag(point);
+        var clicked = _dragging ? null : _pressed;
+        LetGo(point);
+        if (clicked is { IsUsable: true } && ControlsAt(point).FirstOrDefault() == clicked)
+        {
+            clicked.OnClick();
+        }
+    }
+
+    public void LetGo(Vector2 point)
+    {
         var (pressed, dragged) = (_pressed, _dragging ? _draggable : null);
         (_pressed, _draggable, _dragging) = (null, null, false);
         pressed?.IsPressed = false;
         if (dragged is { IsAlive: true })
         {
             dragged.OnDragEnd(point);
-        }
-        else if (pressed is { IsUsable: true } && ControlsAt(point).FirstOrDefault() == pressed)
-        {
-            pressed.OnClick();
         }
     }
 

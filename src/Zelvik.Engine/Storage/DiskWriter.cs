@@ -6,14 +6,17 @@ namespace Zelvik.Engine.Storage;
 /// </summary>
 internal sealed class DiskWriter : IDisposable
 {
+    private const int LastAttempts = 5;
+
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LastAttemptInterval = TimeSpan.FromSeconds(0.1);
 
     private readonly Journal _journal;
     private readonly Action<string> _report;
     private readonly Thread? _thread;
     private readonly object _gate = new();
     private Dictionary<string, byte[]?> _waiting = [];
-    private bool _failing;
+    private volatile bool _failing;
     private bool _closing;
 
     public DiskWriter(Journal journal, Action<string> report, bool inBackground)
@@ -54,6 +57,13 @@ internal sealed class DiskWriter : IDisposable
         }
         _thread?.Join();
         WriteWaiting();
+
+        // On Windows a virus scanner or the indexer may hold a new file for a moment, and there is no later frame to wait for.
+        for (var attempt = 0; attempt < LastAttempts && _failing; attempt++)
+        {
+            Thread.Sleep(_thread is null ? TimeSpan.Zero : LastAttemptInterval);
+            WriteWaiting();
+        }
     }
 
     private void WriteUntilClosed()

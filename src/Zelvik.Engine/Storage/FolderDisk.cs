@@ -15,7 +15,16 @@ public sealed class FolderDisk(string path) : IDisk
         Directory.CreateDirectory(path);
         using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(content);
-        file.Flush(flushToDisk: true);
+        if (!OperatingSystem.IsWindows())
+        {
+            Posix.Flush(file.SafeFileHandle);
+        }
+
+        // On macOS this goes further, and empties the drive's own cache.
+        if (!OperatingSystem.IsLinux())
+        {
+            file.Flush(flushToDisk: true);
+        }
     }
 
     public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
@@ -25,6 +34,15 @@ public sealed class FolderDisk(string path) : IDisk
         if (Exists(name))
         {
             File.Delete(PathOf(name));
+        }
+    }
+
+    // On Windows the file system's own journal keeps changes to a folder in order.
+    public void Flush()
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            Posix.FlushFolder(Directory.CreateDirectory(path).FullName);
         }
     }
 

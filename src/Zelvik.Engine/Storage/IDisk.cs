@@ -10,7 +10,7 @@ public interface IDisk
     /// <summary>The file's content, or null if there is no such file.</summary>
     byte[]? Read(string name);
 
-    /// <summary>Replaces the file, and returns once the content would survive a power cut.</summary>
+    /// <summary>Replaces the file. If its name survives a power cut after this returns, so does all of its content.</summary>
     void Write(string name, byte[] content);
 
     /// <summary>Renames a file in one step, replacing any file of the new name.</summary>
@@ -18,6 +18,9 @@ public interface IDisk
 
     /// <summary>Deletes the file if it exists.</summary>
     void Delete(string name);
+
+    /// <summary>Makes the names as they now are survive a power cut. Until then any change to them may be undone.</summary>
+    void Flush();
 
     /// <summary>Where the file is, for messages.</summary>
     string PathOf(string name);

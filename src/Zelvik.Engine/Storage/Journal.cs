@@ -5,6 +5,7 @@ namespace Zelvik.Engine.Storage;
 /// <summary>
 /// Changes several files together or not at all. The new copies are written beside the old, then a commit mark that lists
 /// them; once the mark exists the change has happened, and the renaming that is left can be repeated until it is done.
+/// The disk is flushed on both sides of the mark's coming and going, because it may otherwise change the order of things.
 /// </summary>
 internal sealed class Journal(IDisk disk)
 {
@@ -18,6 +19,7 @@ internal sealed class Journal(IDisk disk)
     {
         // The mark of an earlier, failed attempt would otherwise vouch for copies that are only half written.
         FinishCommitted();
+        disk.Flush();
 
         var steps = new List<string>();
         foreach (var (name, content) in changes)
@@ -29,6 +31,7 @@ internal sealed class Journal(IDisk disk)
             }
         }
         disk.Write(Mark + NewSuffix, Encoding.UTF8.GetBytes(string.Join('\n', steps)));
+        disk.Flush();
         disk.Move(Mark + NewSuffix, Mark);
         FinishCommitted();
     }
@@ -50,6 +53,8 @@ internal sealed class Journal(IDisk disk)
             return;
         }
 
+        disk.Flush();
+
         // Only files found in the folder are touched, so a damaged mark cannot name a path outside it.
         var steps = Encoding.UTF8.GetString(mark).Split('\n').ToHashSet();
         foreach (var name in disk.List())
@@ -63,6 +68,7 @@ internal sealed class Journal(IDisk disk)
                 disk.Move(name, name[..^NewSuffix.Length]);
             }
         }
+        disk.Flush();
         disk.Delete(Mark);
     }
 }

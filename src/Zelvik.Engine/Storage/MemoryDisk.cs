@@ -25,6 +25,10 @@ public sealed class MemoryDisk : IDisk
 
     public void Delete(string name) => _files.TryRemove(name, out _);
 
+    public void Flush()
+    {
+    }
+
     public string PathOf(string name) => name;
 
     /// <summary>An independent disk with the same files: what a crash at this moment would leave behind.</summary>

@@ -64,7 +64,21 @@ internal sealed class StagedFiles(IDisk disk, Action<string> report)
 
     private static string Decode(byte[] content) => Encoding.UTF8.GetString(content).TrimStart('\uFEFF');
 
-    private byte[]? Content(string name) => _known.TryGetValue(name, out var content) ? content : _known[name] = disk.Read(name);
+    private byte[]? Content(string name) => _known.TryGetValue(name, out var content) ? content : _known[name] = Load(name);
+
+    // A file that cannot be opened must not pass for a missing one: its owner would start afresh and save over it.
+    private byte[]? Load(string name)
+    {
+        try
+        {
+            return disk.Read(name);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException && disk.Exists(name + SpareSuffix))
+        {
+            report($"{name} cannot be opened, so its spare copy is used: {failure.Message}");
+            return disk.Read(name + SpareSuffix);
+        }
+    }
 
     private void StageWithSpare(string name, byte[]? content)
     {

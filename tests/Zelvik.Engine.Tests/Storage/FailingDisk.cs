@@ -7,11 +7,17 @@ internal sealed class FailingDisk(IDisk disk, int changesLeft) : IDisk
 {
     public int ChangesLeft { get; set; } = changesLeft;
 
+    /// <summary>A file that another program holds open.</summary>
+    public string? Locked { get; init; }
+
+    /// <summary>How often the disk fails before it works again.</summary>
+    public int FailuresLeft { get; set; } = int.MaxValue;
+
     public IReadOnlyList<string> List() => disk.List();
 
     public bool Exists(string name) => disk.Exists(name);
 
-    public byte[]? Read(string name) => disk.Read(name);
+    public byte[]? Read(string name) => name == Locked ? throw new IOException("The file is in use.") : disk.Read(name);
 
     public string PathOf(string name) => disk.PathOf(name);
 
@@ -28,9 +34,11 @@ internal sealed class FailingDisk(IDisk disk, int changesLeft) : IDisk
 
     public void Delete(string name) => Change(() => disk.Delete(name));
 
+    public void Flush() => Change(disk.Flush);
+
     private void Change(Action change)
     {
-        if (ChangesLeft-- <= 0)
+        if (ChangesLeft-- <= 0 && FailuresLeft-- > 0)
         {
             throw new IOException("The disk is full.");
         }

@@ -17,7 +17,7 @@ public sealed class StoreTests
         {
             var outcome = StateOf(Open(disk.Copy()));
             outcomes.Add(outcome);
-            for (var recoverySteps = 0; recoverySteps < 10; recoverySteps++)
+            for (var recoverySteps = 0; recoverySteps < 12; recoverySteps++)
             {
                 var again = disk.Copy();
                 Record.Exception(() => Open(new FailingDisk(again, recoverySteps)));
@@ -49,6 +49,32 @@ public sealed class StoreTests
             Assert.Contains("The disk is full.", Assert.Single(_reports));
             _reports.Clear();
         }
+    }
+
+    [Fact]
+    public void A_power_cut_that_loses_any_unflushed_changes_leaves_the_state_at_the_end_of_some_frame()
+    {
+        var disk = new ForgetfulDisk(DiskWithSavedRound());
+        var store = Open(disk);
+        TakeLoss(store);
+        store.Commit();
+        store.Prefs.SetInt("coins", 20);
+        store.Files.Write("career", "2 lost");
+        store.Commit();
+
+        Assert.Equal([Before, After, "20||2 lost|Asha"], disk.Remains.Select(remains => StateOf(Open(remains))).Distinct());
+    }
+
+    [Fact]
+    public void Closing_outlasts_a_brief_failure_and_a_file_in_use_is_read_from_its_spare()
+    {
+        var disk = DiskWithSavedRound();
+        using (var store = Open(new FailingDisk(disk, changesLeft: 3) { FailuresLeft = 4 }))
+        {
+            TakeLoss(store);
+        }
+
+        Assert.Equal(After, StateOf(Open(new FailingDisk(disk, int.MaxValue) { Locked = "career.txt" })));
     }
 
     [Fact]
