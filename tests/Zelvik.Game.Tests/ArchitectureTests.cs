@@ -22,7 +22,7 @@ public sealed class ArchitectureTests
 
     [Theory]
     [InlineData("Zelvik.Rules")]
-    [InlineData("Zelvik.Engine", "SkiaSharp")]
+    [InlineData("Zelvik.Engine", "SkiaSharp", "HarfBuzzSharp")]
     [InlineData("Zelvik.Services", "Zelvik.Engine")]
     [InlineData("Zelvik.Game", "Zelvik.Rules", "Zelvik.Engine", "Zelvik.Services", "SkiaSharp")]
     public void AProjectUsesOnlyWhatLiesBelowIt(string project, params string[] allowed)

@@ -18,9 +18,6 @@ public sealed class Mixer
 
     public bool IsPlayingOneShot => _voices.Count > 0;
 
-    /// <summary>Whether reading would give only silence, so that the device may rest.</summary>
-    public bool IsSilent => !IsPlayingOneShot && !Music.IsAudible;
-
     /// <summary>Plays a sound once, over whatever else is playing. A pitch of 2 is an octave up and twice as fast.</summary>
     public void Play(Sound sound, float volume = 1, float pitch = 1)
     {
@@ -33,15 +30,6 @@ public sealed class Mixer
             _voices.Add(new Voice(sound, Math.Clamp(volume, 0, 1), Math.Clamp(pitch, 0.1f, 8)));
         }
         Played?.Invoke(sound);
-    }
-
-    /// <summary>Cuts off every playing of one sound, or all one-shots.</summary>
-    public void Stop(Sound? sound = null)
-    {
-        lock (_gate)
-        {
-            _voices.RemoveAll(voice => sound is null || voice.Sound == sound);
-        }
     }
 
     /// <summary>Fills the buffer with the next samples, at <see cref="Sound.SampleRate"/>.</summary>

@@ -15,17 +15,21 @@ public sealed class MusicSource
 
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    private bool IsAudible => Sound is not null && (_gain > 0 || (IsPlaying && Volume > 0));
+
     /// <summary>Starts the sound from its beginning.</summary>
-    public void Play(Sound sound) => Load(sound);
+    public void Play(Sound sound)
+    {
+        lock (_gate)
+        {
+            (Sound, IsPlaying, _position, _gain) = (sound, true, 0, 0);
+        }
+    }
 
     public void Pause() => IsPlaying = false;
 
     /// <summary>Goes on from where it was paused.</summary>
     public void Resume() => IsPlaying = Sound is not null;
-
-    public void Stop() => Load(null);
-
-    internal bool IsAudible => Sound is not null && (_gain > 0 || (IsPlaying && Volume > 0));
 
     internal void MixInto(Span<float> output)
     {
@@ -48,14 +52,6 @@ public sealed class MusicSource
                 output[i] += _gain * samples[_position];
                 _position = _position + 1 < samples.Length ? _position + 1 : 0;
             }
-        }
-    }
-
-    private void Load(Sound? sound)
-    {
-        lock (_gate)
-        {
-            (Sound, IsPlaying, _position, _gain) = (sound, sound is not null, 0, 0);
         }
     }
 }

@@ -5,8 +5,6 @@ internal sealed class Voice(Sound sound, float volume, float pitch)
 {
     private double _position;
 
-    public Sound Sound => sound;
-
     /// <summary>Adds the next samples to the output, and tells whether any are left.</summary>
     public bool MixInto(Span<float> output)
     {

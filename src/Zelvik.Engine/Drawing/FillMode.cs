@@ -4,7 +4,6 @@ namespace Zelvik.Engine.Drawing;
 public enum FillMode
 {
     LeftToRight,
-    BottomToTop,
 
     /// <summary>Clockwise from twelve o'clock.</summary>
     Radial,

@@ -67,9 +67,7 @@ public class Sprite(Art? art = null) : Node
     {
         if (FillMode != FillMode.Radial)
         {
-            canvas.ClipRect(FillMode == FillMode.LeftToRight
-                ? rect with { Right = float.Lerp(rect.Left, rect.Right, FillAmount) }
-                : rect with { Top = float.Lerp(rect.Bottom, rect.Top, FillAmount) });
+            canvas.ClipRect(rect with { Right = float.Lerp(rect.Left, rect.Right, FillAmount) });
             return;
         }
 

@@ -41,12 +41,6 @@ public sealed class Preferences
 
     public void Delete(string key) => _changed |= _values.Remove(key);
 
-    public void DeleteAll()
-    {
-        _changed |= _values.Count > 0;
-        _values.Clear();
-    }
-
     internal void StageChanges()
     {
         if (_changed)

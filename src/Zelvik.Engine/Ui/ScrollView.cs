@@ -59,8 +59,6 @@ public class ScrollView : Control
     /// <summary>Raised with the pointer's place on the canvas.</summary>
     public Signal<Vector2> DragStarted { get; } = new();
 
-    public Signal<Vector2> DragEnded { get; } = new();
-
     protected internal override bool TakesDrags => true;
 
     /// <summary>Shows the end of the content, as it will be when it is next laid out.</summary>
@@ -93,7 +91,6 @@ public class ScrollView : Control
     {
         IsDragging = false;
         Coast();
-        DragEnded.Raise(point);
     }
 
     protected internal override bool OnWheel(float notches)

@@ -7,7 +7,10 @@ using Zelvik.Engine.Signals;
 
 namespace Zelvik.Engine.Ui;
 
-/// <summary>One line of typed text. A click gives it the keyboard; Enter, Escape or a click elsewhere ends the edit.</summary>
+/// <summary>
+/// One line of typed text, in letters that can be shown. A click gives it the keyboard; Enter, Escape or a click elsewhere ends
+/// the edit.
+/// </summary>
 public sealed class TextField : Control
 {
     private readonly Label _label;
@@ -63,7 +66,7 @@ public sealed class TextField : Control
     internal void Type(string typed)
     {
         var text = Text;
-        foreach (var letter in typed.EnumerateRunes().Where(letter => !System.Text.Rune.IsControl(letter)))
+        foreach (var letter in typed.EnumerateRunes().Where(Fonts.CanShow))
         {
             text += text.Length + letter.Utf16SequenceLength <= MaxLength ? letter.ToString() : "";
         }

@@ -15,7 +15,7 @@ public sealed class MixerTests
 
         _mixer.Play(sound, volume: 0.5f, pitch: 2);
         Assert.Equal([0.3125f, 0.5625f, 0.5f, 0], Read(4));
-        Assert.True(_mixer.IsSilent);
+        Assert.False(_mixer.IsPlayingOneShot);
     }
 
     [Fact]
@@ -43,7 +43,6 @@ public sealed class MixerTests
         var fade = Read(Length / 3);
         Assert.Equal(0.25f, fade[0], tolerance: 0.001f);
         Assert.Equal(0, fade[^1]);
-        Assert.True(_mixer.IsSilent);
 
         _mixer.Music.Resume();
         Assert.InRange(Read(2000)[^1], 0.3f, 0.35f);

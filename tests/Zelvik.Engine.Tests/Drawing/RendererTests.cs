@@ -27,7 +27,6 @@ public sealed class RendererTests : PictureTest
 
     [Theory]
     [InlineData(FillMode.LeftToRight, 590, 310, 25, 100)]
-    [InlineData(FillMode.BottomToTop, 590, 385, 100, 25)]
     [InlineData(FillMode.Radial, 640, 310, 50, 50)]
     public void A_quarter_fill_shows_the_right_quarter(FillMode mode, int x, int y, int width, int height)
     {

@@ -53,6 +53,18 @@ public sealed class TextTests : PictureTest
     }
 
     [Fact]
+    public void Devanagari_letters_join_and_stand_beside_Latin_ones()
+    {
+        var label = Show(new Label("कष", Style with { Size = 100 }));
+        var apart = Ink().Width;
+        label.Text = "क्ष";
+        Assert.InRange(Ink().Width, apart * 0.4, apart * 0.7);
+
+        label.Text = "Aक्ष b";
+        Assert.InRange(Ink().Width, label.Size.X - 12, label.Size.X);
+    }
+
+    [Fact]
     public void Wrapped_text_pushes_what_follows_down()
     {
         var label = new Label("Short", Style).Wrapped();

@@ -140,9 +140,9 @@ public sealed class InputTests : EngineTest
         Show(Stack().With(new Listener(Note)));
         field.EditEnded.Subscribe(field, Note);
         Click(640, 360);
-        App.Input.QueueText("<b>\n😀😀");
+        App.Input.QueueText("<b>\n😀中éЖकक");
         Step();
-        Assert.Equal("<b>😀", field.Text);
+        Assert.Equal("<b>éЖक", field.Text);
 
         foreach (var key in new[] { Key.Backspace, Key.Escape, Key.Escape })
         {
@@ -150,7 +150,25 @@ public sealed class InputTests : EngineTest
             App.Input.QueueKeyUp(key);
             Step();
         }
-        AssertNoted("pressed, released, <b>, back");
+        AssertNoted("pressed, released, <b>éЖ, back");
+    }
+
+    [Fact]
+    public void Going_to_the_background_lets_go_without_a_click_even_if_the_release_never_comes()
+    {
+        var button = Show(Button("clicked"));
+        App.Input.QueueMove(Canvas.Centre);
+        App.Input.QueuePress();
+        Step();
+
+        App.EnterBackground();
+        App.LeaveBackground(TimeSpan.Zero);
+        Step();
+        Assert.False(button.IsPressed || App.Input.Held);
+        AssertNoted("");
+
+        Click(640, 360);
+        AssertNoted("clicked");
     }
 
     private Button Button(string name) => new Button(() => Note(name)).Sized(100);

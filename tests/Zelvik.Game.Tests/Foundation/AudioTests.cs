@@ -26,7 +26,7 @@ public sealed class AudioTests : IDisposable
         Assert.All(ShowSwitches(), option => Assert.False(option.IsOn));
         Audio.TryPlayMusic();
         _game.Tap("Music").Tap("Music");
-        Assert.True(_game.App.Audio.IsSilent);
+        Assert.False(_game.App.Audio.IsPlayingOneShot || _game.App.Audio.Music.IsPlaying);
         Assert.Equal(0, HapticsFelt);
     }
 

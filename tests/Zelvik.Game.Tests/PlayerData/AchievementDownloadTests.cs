@@ -54,7 +54,7 @@ public sealed class AchievementDownloadTests
         AchievementDataHandler.GetInstance()!.TryFetchRemoteConfigAchData();
 
         Assert.Equal(2, _web.Requests.Count);
-        game.App.Prefs.DeleteAll();
+        game.App.Prefs.Keys.ToList().ForEach(game.App.Prefs.Delete);
         game.App.Prefs.SetInt("reset", 0);
         game.Relaunch();
         Assert.True(HasArrived);

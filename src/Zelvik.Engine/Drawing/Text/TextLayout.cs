@@ -55,12 +55,12 @@ internal sealed partial class TextLayout
         }
     }
 
-    [GeneratedRegex(@"\n|[ \t]+|[^ \t\r\n]+")]
+    [GeneratedRegex($@"\n|[ \t]+|[{Devanagari.Letters}]+|[^ \t\r\n{Devanagari.Letters}]+")]
     private static partial Regex Tokens();
 
     private void DrawPiece(Painter painter, Piece piece, float x, float baseline, SKColor labelColor)
     {
-        var (text, format, picture) = piece.Span;
+        var (_, format, picture) = piece.Span;
         var color = format.Color ?? labelColor;
         var middle = baseline - (format.Size * CapHeight / 2);
         if (format.Mark is { } mark)
@@ -77,17 +77,17 @@ internal sealed partial class TextLayout
         if (_style.Shadow.Alpha > 0)
         {
             var drop = Math.Max(1, format.Size / 16);
-            painter.Canvas.DrawText(text, x, baseline + drop, SKTextAlign.Left, FontOf(format), painter.Brush(_style.Shadow));
+            DrawLetters(painter.Canvas, piece.Span, new(x, baseline + drop), painter.Brush(_style.Shadow));
         }
 
         if (_style.Outline.Alpha > 0)
         {
             var pen = painter.Brush(_style.Outline);
             (pen.IsStroke, pen.StrokeWidth, pen.StrokeJoin) = (true, 2 + (format.Size / 10), SKStrokeJoin.Round);
-            painter.Canvas.DrawText(text, x, baseline, SKTextAlign.Left, FontOf(format), pen);
+            DrawLetters(painter.Canvas, piece.Span, new(x, baseline), pen);
         }
 
-        painter.Canvas.DrawText(text, x, baseline, SKTextAlign.Left, FontOf(format), painter.Brush(color));
+        DrawLetters(painter.Canvas, piece.Span, new(x, baseline), painter.Brush(color));
         if (format.Underline)
         {
             painter.Canvas.DrawRect(Band(baseline + (format.Size / 8), format.Size / 14), painter.Brush(color));
@@ -100,6 +100,21 @@ internal sealed partial class TextLayout
 
         SKRect Band(float centre, float height) => SKRect.Create(x, centre - (height / 2), piece.Width, height);
     }
+
+    private void DrawLetters(SKCanvas canvas, TextSpan span, SKPoint start, SKPaint paint)
+    {
+        if (span.IsDevanagari)
+        {
+            Devanagari.Draw(canvas, span.Text, start, span.Format.Size, paint);
+        }
+        else
+        {
+            canvas.DrawText(span.Text, start.X, start.Y, SKTextAlign.Left, FontOf(span.Format), paint);
+        }
+    }
+
+    private float WidthOf(TextSpan span) =>
+        span.IsDevanagari ? Devanagari.Measure(span.Text, span.Format.Size) : FontOf(span.Format).MeasureText(span.Text);
 
     // Lines break at blanks and around pictures, but not where the format changes inside a word.
     private IEnumerable<List<Piece>> Words(List<TextSpan> spans, float maxWidth)
@@ -134,7 +149,7 @@ internal sealed partial class TextLayout
             .Select(token => Measured(token.Value))
             .SelectMany(piece => piece.Width <= maxWidth ? [piece] : piece.Span.Text.EnumerateRunes().Select(r => Measured(r.ToString())));
 
-        Piece Measured(string text) => new(span with { Text = text }, text == "\n" ? 0 : FontOf(span.Format).MeasureText(text));
+        Piece Measured(string text) => new(span with { Text = text }, text == "\n" ? 0 : WidthOf(span with { Text = text }));
     }
 
     private void Place(List<Piece> word, float maxWidth)
@@ -183,7 +198,7 @@ internal sealed partial class TextLayout
             End += piece.Width;
             Width = piece.IsBlank ? Width : End;
             Largest = Math.Max(Largest, piece.Span.Format.Size);
-            if (Pieces is [.., { Span.Picture: null } last] && piece.Span.Picture is null && last.Span.Format == piece.Span.Format)
+            if (Pieces is [.., var last] && last.Span.RunsOnInto(piece.Span))
             {
                 Pieces[^1] = new Piece(last.Span with { Text = last.Span.Text + piece.Span.Text }, last.Width + piece.Width);
             }
