@@ -115,7 +115,7 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
         DailyRewardsData? day, Action<DailyRewardsData> success, Action<string> failure, bool forMissedItems)
     {
         var record = Days.Find(candidate => candidate.day == day?.day);
-        if (record is null || record.collectStatus != (forMissedItems ? missedToCollect : canCollect))
+        if (record is null || !CanClaimReward(record, forMissedItems))
         {
             failure(Refusal);
             Events.ClaimFailed.Raise(Refusal);
@@ -150,6 +150,9 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
         Save();
         success();
     }
+
+    private static bool CanClaimReward(DailyRewardsData day, bool missedItems) =>
+        day.collectStatus == (missedItems ? missedToCollect : canCollect);
 
     private static DailyRewardsWithStreakRewards Tidied(DailyRewardsWithStreakRewards set)
     {
@@ -196,7 +199,7 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
     {
         DailyRewardStore.StartingDate = StartingDate = Now;
         DailyRewardStore.ForgetClaims();
-        Set.streakRewards.ForEach(milestone => milestone.collectStatus = cantCollect);
+        ResetStreakRewardCollectStatus();
         _dayToCollect = 1;
         Streak = 0;
     }
@@ -263,19 +266,18 @@ internal sealed class DailyRewardsManager(DailyRewardConfig config, DailyRewardE
 
     private void UnlockStreakReward()
     {
-        var isNewCycle = Streak == 0 && StartingDate.Date == Now.Date;
-        foreach (var milestone in Set.streakRewards)
+        if (Streak == 0 && StartingDate.Date == Now.Date)
         {
-            if (isNewCycle)
-            {
-                milestone.collectStatus = cantCollect;
-            }
-            else if (milestone.collectStatus == cantCollect && milestone.value <= Streak)
-            {
-                milestone.collectStatus = canCollect;
-            }
+            ResetStreakRewardCollectStatus();
+            return;
         }
+
+        Set.streakRewards.FindAll(milestone => milestone.collectStatus == cantCollect && milestone.value <= Streak)
+            .ForEach(milestone => milestone.collectStatus = canCollect);
     }
+
+    private void ResetStreakRewardCollectStatus() =>
+        Set.streakRewards.ForEach(milestone => milestone.collectStatus = cantCollect);
 
     private CollectStatus StatusOf(int dayNumber) => Days.Find(day => day.day == dayNumber)?.collectStatus ?? cantCollect;
 

@@ -71,7 +71,7 @@ public sealed class FreeRewardUIManager(FreeRewardsLayout view) : Component
 
     private void ShowProgress()
     {
-        view.ShowGift(FreeRewardProgress.IsGiftWaiting);
+        view.UpdateFreeRewardBtnState(FreeRewardProgress.IsGiftWaiting);
         view.Chain.UnlockNextAdReward(FreeRewardProgress.SlotsTaken);
         view.ResetButton.Active = !FreeRewardProgress.IsGiftWaiting || FreeRewardProgress.SlotsTaken > 0;
         ActionFreeRewardChanged.Raise();

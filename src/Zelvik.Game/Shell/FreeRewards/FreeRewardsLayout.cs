@@ -43,7 +43,7 @@ public sealed class FreeRewardsLayout
 
     public static Popup Build() => new FreeRewardsLayout().Popup;
 
-    public void ShowGift(bool isWaiting)
+    public void UpdateFreeRewardBtnState(bool isWaiting)
     {
         (GiftButton.Text, GiftButton.Interactable) = (isWaiting ? "Collect" : "Collected", isWaiting);
         (_gift.Art, _rays.Active) = (Pictures.Icon(isWaiting ? "gift" : "gift-open"), isWaiting);

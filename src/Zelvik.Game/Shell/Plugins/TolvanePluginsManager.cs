@@ -46,6 +46,11 @@ public sealed class TolvanePluginsManager(string configFile = "data/TolvanePlugi
         {
             AssetDeliveryTolvane.RemoveAllListenerAndOperations();
         }
+
+        if (_config is { DailyReward.Enable: true })
+        {
+            DailyRewards.RemoveAllListeners();
+        }
     }
 
     private static void StartModules(TolvanePluginOfflineConfig config)

@@ -50,22 +50,7 @@ public sealed class ContinuousRewardHandler : Component
         _maxValue = Math.Max(1, maxSection);
         _view.MarkDays(_maxValue);
         Value = updateCurrentValue ? currentValue : Value;
-        var shown = milestones.Where(milestone => milestone.value >= 0 && milestone.value <= _maxValue)
-            .OrderBy(milestone => milestone.value).ToList();
-        while (_rewardViewsList.Count < shown.Count)
-        {
-            _rewardViewsList.Add(_view.Bar.Add(new ValueRewardView(RewardSelected, ResumeProgress, DontShowRewardsOnLock)));
-        }
-
-        foreach (var (index, view) in _rewardViewsList.Index())
-        {
-            view.Active = index < shown.Count;
-            if (view.Active)
-            {
-                view.SetData(shown[index]);
-                StreakLayout.Place(view, (float)shown[index].value / _maxValue);
-            }
-        }
+        CreateInstancesOfRewardInTheSlider(milestones);
     }
 
     public void SetTheProgressValue(int value)
@@ -106,6 +91,26 @@ public sealed class ContinuousRewardHandler : Component
     {
         view.SetCollectStatus(view.GetData().collectStatus = CollectStatus.collected);
         RewardCollectingScript.CollectCurrency(view.GetData().rewards.FirstOrDefault()?.amount ?? 0, ECurrency.coin, from: view);
+    }
+
+    private void CreateInstancesOfRewardInTheSlider(IEnumerable<ValueRewardData> milestones)
+    {
+        var shown = milestones.Where(milestone => milestone.value >= 0 && milestone.value <= _maxValue)
+            .OrderBy(milestone => milestone.value).ToList();
+        while (_rewardViewsList.Count < shown.Count)
+        {
+            _rewardViewsList.Add(_view.Bar.Add(new ValueRewardView(RewardSelected, ResumeProgress, DontShowRewardsOnLock)));
+        }
+
+        foreach (var (index, view) in _rewardViewsList.Index())
+        {
+            view.Active = index < shown.Count;
+            if (view.Active)
+            {
+                view.SetData(shown[index]);
+                StreakLayout.Place(view, (float)shown[index].value / _maxValue);
+            }
+        }
     }
 
     // Only on the way up: a bar that falls back past a milestone must not open it.
