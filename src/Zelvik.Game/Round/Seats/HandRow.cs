@@ -25,7 +25,8 @@ public sealed class HandRow(TableScene table)
 
     private List<CardView> Row => [.. table.User.CardList.Where(card => card != table.Touch.ActiveCard).Select(table.ViewOf)];
 
-    public void ArrangePlayersCardsAfterTime(float delay, float time) => table.Run(() => ArrangePlayersCardsWithDelay(delay, time));
+    public void ArrangePlayersCardsAfterTime(float delay, float time) =>
+        table.Run(() => ArrangePlayersCardsWithDelay(delay, time));
 
     public void ArrangePlayersCardsNew(float time = TidySeconds) => RearrangePlayerCard(time);
 
