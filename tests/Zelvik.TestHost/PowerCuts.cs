@@ -1,6 +1,8 @@
 namespace Zelvik.TestHost;
 
-/// <summary>Breaks off whatever is being done with a game at a chosen frame: in the middle of a drag, a deal or a payout.</summary>
+/// <summary>
+/// Breaks off whatever is being done with a game at a chosen frame: in the middle of a drag, a deal or a payout.
+/// </summary>
 public static class PowerCuts
 {
     /// <summary>Does the steps, but no more frames of them than given. Tells whether they were broken off.</summary>

@@ -12,7 +12,8 @@ public static class Reading
     public static List<string> Texts(this TestGame game) => [.. TextsIn(game.App.Scenes.Root)];
 
     /// <summary>Whether some visible text contains these words.</summary>
-    public static bool Shows(this TestGame game, string words) => game.Texts().Any(text => text.Contains(words, StringComparison.Ordinal));
+    public static bool Shows(this TestGame game, string words) =>
+        game.Texts().Any(text => text.Contains(words, StringComparison.Ordinal));
 
     public static TestGame WaitForText(this TestGame game, string words, float atMostSeconds = 30) =>
         game.WaitUntil(() => game.Shows(words), atMostSeconds, $"the text \"{words}\"");

@@ -7,7 +7,9 @@ using Zelvik.Game.Shell;
 
 namespace Zelvik.TestHost;
 
-/// <summary>The real game with no window, on a manual clock. Any exception in a frame is thrown from the call that ran it.</summary>
+/// <summary>
+/// The real game with no window, on a manual clock. Any exception in a frame is thrown from the call that ran it.
+/// </summary>
 public sealed class TestGame : IDisposable
 {
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / FrameTime.FramesPerSecond);
@@ -53,7 +55,8 @@ public sealed class TestGame : IDisposable
         return node;
     }
 
-    public T Find<T>() where T : class => App.Find<T>(includeInactive: true) ?? throw new GameFault($"There is no {typeof(T).Name}.");
+    public T Find<T>() where T : class =>
+        App.Find<T>(includeInactive: true) ?? throw new GameFault($"There is no {typeof(T).Name}.");
 
     public TestGame Step(int frames = 1)
     {

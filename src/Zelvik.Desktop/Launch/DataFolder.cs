@@ -44,5 +44,6 @@ internal sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Zelvik");
 
-    private LaunchException Unwritable(Exception failure) => new($"cannot write to the data folder {Location}: {failure.Message}");
+    private LaunchException Unwritable(Exception failure) =>
+        new($"cannot write to the data folder {Location}: {failure.Message}");
 }

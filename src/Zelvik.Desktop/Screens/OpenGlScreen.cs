@@ -42,17 +42,9 @@ internal sealed unsafe class OpenGlScreen : IScreen
 
     public void Show(Renderer renderer, App app)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Window, &width, &height);
-        if (_target?.Size != new SKSizeI(width, height))
+        if (FitSurface() is { } surface)
         {
-            ReleaseSurface();
-            _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
-        if (_surface is not null)
-        {
-            renderer.Draw(app, _surface.Canvas, new Viewport(width, height));
+            renderer.Draw(app, surface.Canvas, new Viewport(_target!.Width, _target.Height));
             _graphics!.Flush();
             SDL_GL_SwapWindow(Window);
         }
@@ -76,7 +68,20 @@ internal sealed unsafe class OpenGlScreen : IScreen
         SDL_GL_SetSwapInterval(1);
         _functions = GRGlInterface.Create(FindFunction);
         _graphics = _functions is null ? null : GRContext.CreateGl(_functions);
-        return _graphics is not null;
+        return _graphics is not null && FitSurface() is not null;
+    }
+
+    private SKSurface? FitSurface()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        if (_target?.Size != new SKSizeI(width, height))
+        {
+            ReleaseSurface();
+            _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return _surface;
     }
 
     // X11 hands out an address for any name at all, and Skia would call the EGL ones.

@@ -4,7 +4,9 @@ using Zelvik.Engine.Scenes;
 
 namespace Zelvik.Engine.Drawing;
 
-/// <summary>An inverted mask: covers its rectangle in its colour, except for holes that light and the pointer pass through.</summary>
+/// <summary>
+/// An inverted mask: covers its rectangle in its colour, except for holes that light and the pointer pass through.
+/// </summary>
 public sealed class Cutout : Node
 {
     /// <summary>In canvas units.</summary>

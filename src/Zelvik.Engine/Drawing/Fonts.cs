@@ -12,7 +12,8 @@ public static class Fonts
     private static readonly ConcurrentDictionary<(FontWeight, float), SKFont> Sized = new();
 
     public static SKTypeface Get(FontWeight weight) => Faces.GetOrAdd(weight, static weight =>
-        SKTypeface.FromFile(Assets.PathOf($"fonts/OpenSans-{weight}.ttf")) ?? throw new FileNotFoundException("A font is missing."));
+        SKTypeface.FromFile(Assets.PathOf($"fonts/OpenSans-{weight}.ttf"))
+            ?? throw new FileNotFoundException("A font is missing."));
 
     internal static SKFont Get(FontWeight weight, float size) =>
         Sized.GetOrAdd((weight, size), static key => Unhinted(Get(key.Item1), key.Item2));

@@ -80,5 +80,6 @@ public sealed class Particles(params Art[] pictures) : Node
         }
     }
 
-    private readonly record struct Particle(Art Art, SKColor Tint, Vector2 Start, Vector2 Velocity, float Spin, float Scale, double Born);
+    private readonly record struct Particle(
+        Art Art, SKColor Tint, Vector2 Start, Vector2 Velocity, float Spin, float Scale, double Born);
 }

@@ -66,7 +66,8 @@ internal sealed class PointerRouter(InputState input)
         }
     }
 
-    public void Wheel(Vector2 point, float notches) => ControlsAt(point).Find(control => control.IsUsable && control.OnWheel(notches));
+    public void Wheel(Vector2 point, float notches) =>
+        ControlsAt(point).Find(control => control.IsUsable && control.OnWheel(notches));
 
     private static Control? Usable(Control? control) => control is { IsUsable: true } ? control : null;
 

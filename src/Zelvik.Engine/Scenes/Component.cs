@@ -25,7 +25,9 @@ public abstract class Component : IOwner
     /// <summary>An owner that ends when the component is next disabled.</summary>
     protected IOwner WhileEnabled => _activation ??= new Lifetime(this);
 
-    /// <summary>Starts a routine that ends when the component is disabled. <c>Node.Run</c> starts one that outlives that.</summary>
+    /// <summary>
+    /// Starts a routine that ends when the component is disabled. <c>Node.Run</c> starts one that outlives that.
+    /// </summary>
     public Lifetime Run(Func<Task> routine) => WhileEnabled.Run(routine);
 
     /// <summary>Makes a call later, also if the component has been disabled by then.</summary>

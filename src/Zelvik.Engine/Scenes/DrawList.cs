@@ -43,7 +43,8 @@ internal sealed class DrawList
         }
     }
 
-    public readonly record struct Entry(Node Node, Matrix3x2 ToCanvas, SKRect Clip, float Alpha, int Order, int Index, bool TakesInput)
+    public readonly record struct Entry(
+        Node Node, Matrix3x2 ToCanvas, SKRect Clip, float Alpha, int Order, int Index, bool TakesInput)
     {
         public bool IsAt(Vector2 point) =>
             TakesInput

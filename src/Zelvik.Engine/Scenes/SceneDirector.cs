@@ -33,7 +33,9 @@ public sealed class SceneDirector
 
     /// <summary>Replaces the open scene at the start of the next frame. The last request of a frame wins.</summary>
     public void Load(string name) =>
-        _pending = _builders.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        _pending = _builders.ContainsKey(name)
+            ? name
+            : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 
     /// <summary>Keeps a node for the rest of the run. At equal order it is drawn above the scene.</summary>
     public T Persist<T>(T node) where T : Node => _persistent.Add(node);

@@ -19,5 +19,6 @@ internal sealed class Punch<T>(IOwner owner, string property, float duration, in
         _rest = read();
     }
 
-    private protected override void Apply(float progress) => write(_rest, MathF.Sin(progress * swings * MathF.PI) * (1 - progress));
+    private protected override void Apply(float progress) =>
+        write(_rest, MathF.Sin(progress * swings * MathF.PI) * (1 - progress));
 }

@@ -5,7 +5,9 @@ using Zelvik.Engine.Scenes;
 
 namespace Zelvik.Engine.Tweening;
 
-/// <summary>Starts tweens. A node's tween belongs to that node. Two tweens of one property both run; the newer writes last.</summary>
+/// <summary>
+/// Starts tweens. A node's tween belongs to that node. Two tweens of one property both run; the newer writes last.
+/// </summary>
 public static class Tweens
 {
     public static Tween MoveTo(this Node node, Vector2 position, float seconds) =>
@@ -57,11 +59,14 @@ public static class Tweens
 
     /// <summary>Follows a smooth curve from where the node is through each of these points on the canvas.</summary>
     public static Tween MoveAlong(this Node node, IReadOnlyList<Vector2> points, float seconds) =>
-        new ValueTween<Vector2>(node, seconds, () => node.CanvasPosition, (from, t) => node.CanvasPosition = OnCurve([from, .. points], t));
+        new ValueTween<Vector2>(node, seconds, () => node.CanvasPosition,
+            (from, t) => node.CanvasPosition = OnCurve([from, .. points], t));
 
     public static Sequence Sequence(this IOwner owner) => new(owner);
 
-    /// <summary>Stops every tween and sequence of this owner where it is, or with <paramref name="complete"/> at its end.</summary>
+    /// <summary>
+    /// Stops every tween and sequence of this owner where it is, or with <paramref name="complete"/> at its end.
+    /// </summary>
     public static void StopTweens(this IOwner owner, bool complete = false)
     {
         foreach (var tween in App.Current.Scheduler.JobsOf<Tween>(owner).ToList())

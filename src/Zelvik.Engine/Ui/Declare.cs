@@ -78,7 +78,8 @@ public static class Declare
 
     public static T Blocking<T>(this T node) where T : Node => node.Set(n => n.BlocksInput = true);
 
-    public static T Holding<T>(this T node, params IEnumerable<Node> children) where T : Node => node.Set(n => n.AddRange(children));
+    public static T Holding<T>(this T node, params IEnumerable<Node> children) where T : Node =>
+        node.Set(n => n.AddRange(children));
 
     public static T With<T>(this T node, params IEnumerable<Component> components) where T : Node
     {

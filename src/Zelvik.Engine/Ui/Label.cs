@@ -53,7 +53,8 @@ public sealed class Label : Node
 
         var (_, layout, scale) = Fit(new Vector2(room.Width, room.Height));
         var size = layout.Size * scale;
-        var left = Align switch { TextAlign.Left => room.Left, TextAlign.Right => room.Right - size.X, _ => room.MidX - (size.X / 2) };
+        var left =
+            Align switch { TextAlign.Left => room.Left, TextAlign.Right => room.Right - size.X, _ => room.MidX - (size.X / 2) };
         painter.Canvas.Translate(left, room.MidY - (size.Y / 2));
         painter.Canvas.Scale(scale);
         layout.Draw(painter, Color, Align);

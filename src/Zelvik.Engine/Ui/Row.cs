@@ -26,7 +26,8 @@ public class Row(float gap, params IEnumerable<Node> children) : Node(children)
         }
     }
 
-    private float Span(List<(Node Node, float Width)> cells) => cells.Sum(cell => cell.Width) + (Gap * Math.Max(0, cells.Count - 1));
+    private float Span(List<(Node Node, float Width)> cells) =>
+        cells.Sum(cell => cell.Width) + (Gap * Math.Max(0, cells.Count - 1));
 
     private List<(Node Node, float Width)> Share(float available, bool stretch)
     {

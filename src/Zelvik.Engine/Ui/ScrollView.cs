@@ -7,7 +7,9 @@ using Zelvik.Engine.Timing;
 
 namespace Zelvik.Engine.Ui;
 
-/// <summary>A window onto longer content, moved by dragging (with inertia) or by the wheel. Give it a size along its axis.</summary>
+/// <summary>
+/// A window onto longer content, moved by dragging (with inertia) or by the wheel. Give it a size along its axis.
+/// </summary>
 public class ScrollView : Control
 {
     private const float FrictionPerFrame = 0.94f;

@@ -20,9 +20,12 @@ public sealed class SvgTests : IDisposable
     [InlineData("<path d='M0 5H40' stroke='#f00' stroke-width='4' stroke-dasharray='10'/>", "f00 fff f00 fff")]
     [InlineData($"<g opacity='0.5'><rect {Square} fill='#f00'/><rect {Square}/></g>", "777 fff fff fff")]
     [InlineData("<path d='M0 0h40v10H0zM10 0h10v10H10z' fill-rule='evenodd'/>", "000 fff 000 000")]
-    [InlineData($"<clipPath id='c'><rect {Square}/></clipPath><rect width='40' height='10' clip-path='url(#c)'/>", "000 fff fff fff")]
-    [InlineData($"<linearGradient id='g'>{RedToBlue}</linearGradient><path d='M20 0h20v10H20z' fill='url(#g)'/>", "fff fff f00 00f")]
-    [InlineData($"<radialGradient id='g'>{RedToBlue}</radialGradient><path d='M0 0h40v10H0z' fill='url(#g)'/>", "00f f00 f00 00f")]
+    [InlineData($"<clipPath id='c'><rect {Square}/></clipPath><rect width='40' height='10' clip-path='url(#c)'/>",
+        "000 fff fff fff")]
+    [InlineData($"<linearGradient id='g'>{RedToBlue}</linearGradient><path d='M20 0h20v10H20z' fill='url(#g)'/>",
+        "fff fff f00 00f")]
+    [InlineData($"<radialGradient id='g'>{RedToBlue}</radialGradient><path d='M0 0h40v10H0z' fill='url(#g)'/>",
+        "00f f00 f00 00f")]
     public void PlainSvgIsDrawn(string content, string colours)
     {
         using var bitmap = new SKBitmap(40, 10);

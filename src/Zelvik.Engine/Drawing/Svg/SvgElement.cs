@@ -50,7 +50,8 @@ internal sealed class SvgElement(XElement xml, SvgElement? parent = null)
     public SKMatrix Transform(string attribute)
     {
         var matrix = SKMatrix.Identity;
-        foreach (var step in this[attribute]?.Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [])
+        const StringSplitOptions Tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
+        foreach (var step in this[attribute]?.Split(')', Tidy) ?? [])
         {
             var parts = step.Split('(');
             matrix = matrix.PreConcat((parts[0].Trim(' ', ','), ParseNumbers(parts[^1])) switch

@@ -64,7 +64,8 @@ internal static class SvgPaints
             : SKShader.CreateLinearGradient(
                 Point("x1", "y1", 0, 0), Point("x2", "y2", 1, 0), colors, offsets, SKShaderTileMode.Clamp, space);
 
-        SKPoint Point(string x, string y, float usualX, float usualY) => new(gradient.Number(x, usualX), gradient.Number(y, usualY));
+        SKPoint Point(string x, string y, float usualX, float usualY) =>
+            new(gradient.Number(x, usualX), gradient.Number(y, usualY));
     }
 
     private static SKColor ParseColor(string text) =>

@@ -122,7 +122,8 @@ internal sealed partial class TextLayout
         List<Piece> word = [];
         foreach (var piece in spans.SelectMany(span => Split(span, maxWidth)))
         {
-            var joins = word is [.., var last] && last.IsLetters && piece.IsLetters && word.Sum(p => p.Width) + piece.Width <= maxWidth;
+            var joins = word is [.., var last] && last.IsLetters && piece.IsLetters
+                && word.Sum(p => p.Width) + piece.Width <= maxWidth;
             if (word.Count > 0 && !joins)
             {
                 yield return word;
@@ -147,7 +148,8 @@ internal sealed partial class TextLayout
 
         return Tokens().Matches(span.Text)
             .Select(token => Measured(token.Value))
-            .SelectMany(piece => piece.Width <= maxWidth ? [piece] : piece.Span.Text.EnumerateRunes().Select(r => Measured(r.ToString())));
+            .SelectMany(piece =>
+                piece.Width <= maxWidth ? [piece] : piece.Span.Text.EnumerateRunes().Select(r => Measured(r.ToString())));
 
         Piece Measured(string text) => new(span with { Text = text }, text == "\n" ? 0 : WidthOf(span with { Text = text }));
     }
@@ -172,7 +174,8 @@ internal sealed partial class TextLayout
     private float HeightOf(Line line) => (line.Pieces.Count == 0 ? _style.Size : line.Largest) * LineHeight;
 
     private SKFont FontOf(TextFormat format) =>
-        Fonts.Get(!format.Bold ? _style.Weight : _style.Weight < FontWeight.Bold ? FontWeight.Bold : FontWeight.ExtraBold, format.Size);
+        Fonts.Get(!format.Bold ? _style.Weight : _style.Weight < FontWeight.Bold ? FontWeight.Bold : FontWeight.ExtraBold,
+            format.Size);
 
     private readonly record struct Piece(TextSpan Span, float Width)
     {
