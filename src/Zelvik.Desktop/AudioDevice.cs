@@ -20,18 +20,21 @@ internal sealed unsafe class AudioDevice(Mixer mixer) : IDisposable
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Sound.SampleRate };
             _stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
-            Resume();
+            SDL_ResumeAudioStreamDevice(_stream);
         }
         return _stream is not null;
     }
 
-    public void Pause() => SDL_PauseAudioStreamDevice(_stream);
-
-    public void Resume() => SDL_ResumeAudioStreamDevice(_stream);
+    /// <summary>Lets go of the device. One that is merely paused is still fed silence, forty times a second.</summary>
+    public void Close()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
+    }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(_stream);
+        Close();
         _mixer.Dispose();
     }
 

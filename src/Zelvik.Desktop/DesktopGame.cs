@@ -19,6 +19,7 @@ internal static class DesktopGame
         using var window = new GameWindow(Environment.GetEnvironmentVariable("ZELVIK_RENDERER"));
         using var app = Launch(commandLine, folder, Log);
         using var audio = new AudioDevice(app.Audio);
+        Housekeeping.TidyBetweenScenes(app);
         app.Scenes.Loaded.Subscribe(app, scene => Log($"Opened the scene {scene}."));
         if (commandLine.OutlineFile is { } outline)
         {

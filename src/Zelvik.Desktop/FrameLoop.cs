@@ -130,7 +130,7 @@ internal sealed unsafe class FrameLoop(App app, GameWindow window, AudioDevice a
         _minimisedAt = app.UtcNow;
         app.Log("Minimised.");
         app.EnterBackground();
-        audio.Pause();
+        audio.Close();
     }
 
     // The time away is taken from the wall clock, because the steady one stands still while the computer sleeps.
@@ -140,6 +140,6 @@ internal sealed unsafe class FrameLoop(App app, GameWindow window, AudioDevice a
         (_minimisedAt, _nextFrame) = (null, _clock.Elapsed);
         app.Log($"Restored after {away.TotalSeconds:0.0} s.");
         app.LeaveBackground(away);
-        audio.Resume();
+        audio.Open();
     }
 }

@@ -8,6 +8,7 @@ namespace Zelvik.Desktop.Screens;
 internal sealed unsafe class OpenGlScreen : IScreen
 {
     private const int StencilBits = 8;
+    private const int TextureBudgetInScreens = 6;
     private const uint Rgba8 = 0x8058;
 
     private SDL_GLContextState* _context;
@@ -44,7 +45,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
     {
         if (FitSurface() is { } surface)
         {
-            renderer.Draw(app, surface.Canvas, new Viewport(_target!.Width, _target.Height));
+            renderer.Draw(app, _graphics!, surface.Canvas, new Viewport(_target!.Width, _target.Height));
             _graphics!.Flush();
             SDL_GL_SwapWindow(Window);
         }
@@ -78,6 +79,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         if (_target?.Size != new SKSizeI(width, height))
         {
             ReleaseSurface();
+            _graphics!.SetResourceCacheLimit((long)TextureBudgetInScreens * width * height * sizeof(uint));
             _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

@@ -49,7 +49,7 @@ public sealed class MusicSource
                     _gain += Math.Clamp(target - _gain, -GlidePerSample, GlidePerSample);
                 }
 
-                output[i] += _gain * samples[_position];
+                output[i] += _gain * (float)samples[_position];
                 _position = _position + 1 < samples.Length ? _position + 1 : 0;
             }
         }

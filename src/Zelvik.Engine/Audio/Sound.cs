@@ -5,14 +5,15 @@ public sealed class Sound(string name, Func<float[]> make)
 {
     public const int SampleRate = 44_100;
 
-    private readonly Lazy<float[]> _samples = new(make);
+    // Half precision is finer than can be heard, and saves 7 MB on the music.
+    private readonly Lazy<Half[]> _samples = new(() => Array.ConvertAll(make(), sample => (Half)sample));
     private int _preparing;
 
     public Sound(string name, float[] samples) : this(name, () => [.. samples]) => _ = _samples.Value;
 
     public string Name => name;
 
-    public ReadOnlySpan<float> Samples => _samples.Value;
+    public ReadOnlySpan<Half> Samples => _samples.Value;
 
     public float Seconds => (float)Samples.Length / SampleRate;
 

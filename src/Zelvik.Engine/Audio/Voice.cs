@@ -17,8 +17,8 @@ internal sealed class Voice(Sound sound, float volume, float pitch)
         for (var i = 0; i < output.Length && _position < samples.Length; i++, _position += pitch)
         {
             var index = (int)_position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : 0;
-            output[i] += volume * float.Lerp(samples[index], next, (float)(_position - index));
+            var next = index + 1 < samples.Length ? (float)samples[index + 1] : 0;
+            output[i] += volume * float.Lerp((float)samples[index], next, (float)(_position - index));
         }
         return _position < samples.Length;
     }

@@ -18,6 +18,9 @@ public abstract record Art
     /// <summary>Promises that it covers its whole rectangle, which makes a backdrop much cheaper to draw.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>Promises that it covers its rectangle but for corners of this radius, which makes its shadow much cheaper.</summary>
+    public float? CornerRadius { get; init; }
+
     /// <summary>Paints the rectangle from the origin to <paramref name="size"/>. Called on any thread.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 

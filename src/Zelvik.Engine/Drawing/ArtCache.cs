@@ -13,19 +13,28 @@ internal sealed class ArtCache : IDisposable
     // In pictures of the whole canvas, so that the budget grows with the window.
     private const int BudgetInScreens = 5;
 
-    private readonly Dictionary<(Art Art, Vector2 Size, SKSizeI Pixels), Baked> _baked = [];
+    // No key holds a size or matrix of Skia's: hashing one loads the system's cryptography, which takes 5 MB and slows the start.
+    private readonly Dictionary<(Art Art, Vector2 Size, int Width, int Height), Baked> _baked = [];
     private readonly List<Action> _unpainted = [];
     private long _bytes;
     private long _picture;
 
     public StampCache Stamps { get; } = new();
 
-    public Baked Get(Art art, Vector2 size, SKSizeI pixels)
+    public Baked Get(Art art, Vector2 size, SKSizeI pixels, GRContext? graphics)
     {
-        if (!_baked.TryGetValue((art, size, pixels), out var baked))
+        var key = (art, size, pixels.Width, pixels.Height);
+        if (!_baked.TryGetValue(key, out var baked))
         {
-            _baked[(art, size, pixels)] = baked = Reserve(art, size, pixels);
+            _baked[key] = baked = Reserve(art, size, pixels);
             _bytes += baked.Bytes;
+        }
+        else if (graphics is not null && baked.LastUsed < _picture && !baked.Image.IsTextureBacked
+            && baked.Image.ToTextureImage(graphics) is { } texture)
+        {
+            // The graphics card has its own copy by now.
+            baked.Image.Dispose();
+            _baked[key] = baked = baked with { Image = texture };
         }
 
         baked.LastUsed = _picture;
@@ -96,15 +105,13 @@ internal sealed class ArtCache : IDisposable
         var layout = new SKImageInfo(pixels.Width + (2 * margin), pixels.Height + (2 * margin))
             .WithAlphaType(art.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var memory = SKData.Create(layout.BytesSize);
-        var address = memory.Data;
-        _unpainted.Add(() =>
+        _unpainted.AddRange(Bands.Split(layout, memory.Data, layout.RowBytes, canvas =>
         {
-            using var surface = SKSurface.Create(layout, address, layout.RowBytes);
-            surface.Canvas.Clear(art.IsOpaque ? SKColors.Black : SKColors.Transparent);
-            surface.Canvas.Translate(margin, margin);
-            surface.Canvas.Scale(scale.X, scale.Y);
-            art.Paint(surface.Canvas, size);
-        });
+            canvas.Clear(art.IsOpaque ? SKColors.Black : SKColors.Transparent);
+            canvas.Translate(margin, margin);
+            canvas.Scale(scale.X, scale.Y);
+            art.Paint(canvas, size);
+        }));
         return new Baked(SKImage.FromPixels(layout, memory), margin, layout.BytesSize);
     }
 

@@ -2,20 +2,27 @@ using SkiaSharp;
 
 namespace Zelvik.Engine.Drawing;
 
-/// <summary>Draws a picture into pixels in memory on several cores, each taking a horizontal band at a time.</summary>
+/// <summary>Cuts the painting of pixels in memory into horizontal bands, which several cores can paint at once.</summary>
 internal static class Bands
 {
-    // Every band goes through the whole picture, so a few high ones are quicker than many low ones.
-    private static readonly int Count = Math.Min(Environment.ProcessorCount, 4);
+    // Every band goes through all the drawing calls, so a few large ones are quicker than many small ones.
+    private const int PixelsPerBand = 200_000;
 
-    public static void Draw(SKPicture picture, SKPixmap pixels)
+    public static Action[] Split(SKImageInfo layout, nint address, int rowBytes, Action<SKCanvas> paint)
     {
-        var (whole, address, rowBytes) = (pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-        Parallel.For(0, Count, band =>
+        var count = Math.Clamp(layout.Width * layout.Height / PixelsPerBand, 1, Environment.ProcessorCount);
+        var bands = new Action[count];
+        for (var band = 0; band < count; band++)
         {
-            using var surface = SKSurface.Create(whole, address, rowBytes);
-            surface.Canvas.ClipRect(new SKRect(0, whole.Height * band / Count, whole.Width, whole.Height * (band + 1) / Count));
-            surface.Canvas.DrawPicture(picture);
-        });
+            var area = new SKRect(0, layout.Height * band / count, layout.Width, layout.Height * (band + 1) / count);
+            bands[band] = () =>
+            {
+                using var surface = SKSurface.Create(layout, address, rowBytes);
+                surface.Canvas.ClipRect(area);
+                paint(surface.Canvas);
+            };
+        }
+
+        return bands;
     }
 }

@@ -72,15 +72,12 @@ public sealed record Box(SKColor Top, SKColor Bottom) : Art
             return;
         }
 
-        using var blur = Shadow.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow.Blur) : null;
-        using var paint = new SKPaint { IsAntialias = true, Color = Shadow.Color, MaskFilter = blur };
         using var restore = new SKAutoCanvasRestore(canvas, true);
         if (Top.Alpha < byte.MaxValue)
         {
             canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
         }
 
-        canvas.Translate(0, Shadow.Drop);
-        canvas.DrawRoundRect(shape, paint);
+        Shadow.Paint(canvas, shape);
     }
 }

@@ -9,10 +9,10 @@ public sealed class Painter
     private readonly ArtCache _cache;
     private readonly SKPaint _paint;
     private readonly float _density;
-    private readonly bool _isOnProcessor;
+    private readonly GRContext? _graphics;
 
-    internal Painter(SKCanvas canvas, ArtCache cache, SKPaint paint, float density, bool isOnProcessor) =>
-        (Canvas, _cache, _paint, _density, _isOnProcessor) = (canvas, cache, paint, density, isOnProcessor);
+    internal Painter(SKCanvas canvas, ArtCache cache, SKPaint paint, float density, GRContext? graphics) =>
+        (Canvas, _cache, _paint, _density, _graphics) = (canvas, cache, paint, density, graphics);
 
     public SKCanvas Canvas { get; }
 
@@ -60,7 +60,7 @@ public sealed class Painter
         var scale = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         var wanted = size * (IsSteady ? scale : new Vector2(_density));
         var pixels = new SKSizeI(Math.Max(1, (int)MathF.Round(wanted.X)), Math.Max(1, (int)MathF.Round(wanted.Y)));
-        var (image, margin, _) = _cache.Get(art, size, pixels);
+        var (image, margin, _) = _cache.Get(art, size, pixels, _graphics);
 
         var outer = SKRect.Inflate(rect, margin * size.X / pixels.Width, margin * size.Y / pixels.Height);
         var corner = matrix.MapPoint(outer.Location);
@@ -69,14 +69,15 @@ public sealed class Painter
             ? SKMatrix.Identity
             : (matrix with { TransX = 0, TransY = 0 }).PreConcat(SKMatrix.CreateScale(size.X / pixels.Width, size.Y / pixels.Height));
         var pose = new StampCache.Pose(image, turn, tint);
-        if (_isOnProcessor && (!isExact || tint != SKColors.White) && _cache.Stamps.Get(pose) is { } stamp)
+        if (_graphics is null && (!isExact || tint != SKColors.White) && _cache.Stamps.Get(pose) is { } stamp)
         {
             Copy(stamp, corner + pose.Bounds.Location, paint);
             return;
         }
 
         // Stretching is several times quicker without a tint, and the tint often stays while the scale changes.
-        if (_isOnProcessor && !isExact && tint != SKColors.White && _cache.Stamps.Get(pose with { Turn = SKMatrix.Identity }) is { } tinted)
+        var upright = pose with { Turn = SKMatrix.Identity };
+        if (_graphics is null && !isExact && tint != SKColors.White && _cache.Stamps.Get(upright) is { } tinted)
         {
             (image, tint) = (tinted, SKColors.White);
         }

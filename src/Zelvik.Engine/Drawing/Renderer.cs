@@ -14,24 +14,24 @@ public sealed class Renderer : IDisposable
     private readonly SKPaint _paint = new();
 
     /// <summary>Draws with the graphics card.</summary>
-    public void Draw(App app, SKCanvas canvas, Viewport viewport)
+    public void Draw(App app, GRContext graphics, SKCanvas canvas, Viewport viewport)
     {
-        using var picture = Record(app, viewport, isOnProcessor: false, still: false);
+        using var picture = Record(app, viewport, graphics, still: false);
         canvas.DrawPicture(picture);
     }
 
     /// <summary>Draws with the processor.</summary>
     public void Draw(App app, SKPixmap pixels)
     {
-        using var picture = Record(app, new Viewport(pixels.Width, pixels.Height), isOnProcessor: true, still: false);
-        Bands.Draw(picture, pixels);
+        using var picture = Record(app, new Viewport(pixels.Width, pixels.Height), graphics: null, still: false);
+        Parallel.Invoke(Bands.Split(pixels.Info, pixels.GetPixels(), pixels.RowBytes, canvas => canvas.DrawPicture(picture)));
     }
 
     /// <summary>A picture of the app as it is now, with everything at its sharpest.</summary>
     public SKImage Snapshot(App app, Viewport viewport)
     {
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-        using var picture = Record(app, viewport, isOnProcessor: true, still: true);
+        using var picture = Record(app, viewport, graphics: null, still: true);
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
     }
@@ -54,12 +54,12 @@ public sealed class Renderer : IDisposable
         return Vector2.DistanceSquared(scale, Vector2.One) < 1e-9f || frame - entry.Node.Drawn.Since >= FramesToSettle;
     }
 
-    private SKPicture Record(App app, Viewport viewport, bool isOnProcessor, bool still)
+    private SKPicture Record(App app, Viewport viewport, GRContext? graphics, bool still)
     {
         app.MakeCurrent();
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height));
-        DrawNodes(app, new Painter(canvas, _cache, _paint, viewport.Density, isOnProcessor), viewport, still);
+        DrawNodes(app, new Painter(canvas, _cache, _paint, viewport.Density, graphics), viewport, still);
         foreach (var failure in _cache.PaintNewImages())
         {
             app.Report(failure);

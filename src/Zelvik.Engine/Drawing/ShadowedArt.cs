@@ -12,6 +12,14 @@ internal sealed record ShadowedArt(Art Inner, Shadow Shadow) : Art
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
+        if (Inner.CornerRadius is { } radius)
+        {
+            using var outline = new SKRoundRect(SKRect.Create(size.X, size.Y), radius * size.X / Size.X);
+            Shadow.Paint(canvas, outline);
+            Inner.Paint(canvas, size);
+            return;
+        }
+
         using var filter = SKImageFilter.CreateDropShadow(0, Shadow.Drop, Shadow.Blur, Shadow.Blur, Shadow.Color);
         using var paint = new SKPaint { ImageFilter = filter };
         canvas.SaveLayer(paint);

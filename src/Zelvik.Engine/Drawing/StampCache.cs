@@ -55,5 +55,7 @@ internal sealed class StampCache : IDisposable
     public readonly record struct Pose(SKImage Image, SKMatrix Turn, SKColor Tint)
     {
         public SKRectI Bounds => SKRectI.Ceiling(Turn.MapRect(SKRect.Create(Image.Width, Image.Height)), outwards: true);
+
+        public override int GetHashCode() => HashCode.Combine(Image, Turn.ScaleX, Turn.SkewX, Tint);
     }
 }

@@ -12,7 +12,7 @@ public sealed class SoundBankTests
     public void A_sound_is_audible_and_neither_clips_nor_clicks(string name)
     {
         var sound = (Sound)typeof(SoundBank).GetProperty(name)!.GetValue(null)!;
-        var samples = sound.Samples.ToArray();
+        var samples = Array.ConvertAll(sound.Samples.ToArray(), sample => (float)sample);
         var peak = samples.Max(MathF.Abs);
 
         Assert.InRange(peak, 0.25f, 0.85f);

@@ -1,3 +1,4 @@
+using Zelvik.Desktop;
 using Zelvik.Desktop.Screens;
 using Zelvik.Engine.Timing;
 
@@ -14,6 +15,7 @@ internal sealed class FrameMeter(GameWindow window, Func<TimeSpan> clock)
 
     public TestGame Watch(TestGame game)
     {
+        Housekeeping.TidyBetweenScenes(game.App);
         game.BeforeFrame = Begin;
         game.AfterFrame = () => End(game);
         return game;

@@ -20,10 +20,11 @@ internal sealed class MemoryBenchmark : IBenchmark
     public IEnumerable<Figure> Measure(BenchOptions options)
     {
         using var window = new GameWindow(options.Renderer);
-        using var game = SavedGames.Veteran(new TestSetup { Host = host => host with { Log = _ => { } } });
+        using var game = SavedGames.Veteran(new TestSetup());
         using var audio = new AudioDevice(game.App.Audio);
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, RunningProgram.SilentAudioDriver);
         audio.Open();
+        Housekeeping.TidyBetweenScenes(game.App);
         window.Resize(options.Size);
         window.Show();
         game.AfterFrame = () =>
@@ -39,7 +40,8 @@ internal sealed class MemoryBenchmark : IBenchmark
         {
             new ScriptedUser(game.StartRound(stake: 10), seed: played).PlayRound();
             most = Math.Max(most, Environment.WorkingSet);
-            game.GoHome();
+            game.GoHome().Log.Clear();
+            most = Math.Max(most, Environment.WorkingSet);
             if (played % GamesPerFigure == 0)
             {
                 yield return Figure.Megabytes($"memory.games-{played - GamesPerFigure + 1}-{played}", most);

@@ -61,7 +61,8 @@ public static class CardArt
     /// <summary>The picture for a sprite number in rich text, or null for a number that has none.</summary>
     public static Art? Inline(int index) => Sprites.ElementAtOrDefault(index);
 
-    internal static Art Card(Action<Brush> paint) => new PaintedArt(Size, canvas => paint(new Brush(canvas)));
+    internal static Art Card(Action<Brush> paint) =>
+        new PaintedArt(Size, canvas => paint(new Brush(canvas))) { CornerRadius = CardStock.CornerRadius };
 
     private static ImmutableArray<Art> Set(Action<Brush, int, Suite> paint) =>
         [.. Enumerable.Range(0, CardsInSet).Select(i => Card(brush => paint(brush, i % Ranks + 1, (Suite)(i / Ranks + 1))))];

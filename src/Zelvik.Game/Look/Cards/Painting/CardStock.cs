@@ -9,8 +9,8 @@ internal static class CardStock
     public const float Height = 180;
     public const float MiddleX = Width / 2;
     public const float MiddleY = Height / 2;
+    public const float CornerRadius = 10;
 
-    private const float CornerRadius = 10;
     private const float EdgeWidth = 1.2f;
 
     public static readonly SKColor Edge = 0xFF8F8672;

@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+using Zelvik.Engine;
+
+namespace Zelvik.Desktop;
+
+/// <summary>Hands what the last scene left behind back to the system, while the curtain is down and a pause cannot be seen.</summary>
+internal static class Housekeeping
+{
+    public static void TidyBetweenScenes(App app) => app.Scenes.Loaded.Subscribe(app, _ =>
+    {
+        if (app.Time.Frame > 1)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            TrimNativeHeap();
+        }
+    });
+
+    // Linux's usual allocator keeps the memory of dropped pictures until it is asked.
+    private static void TrimNativeHeap()
+    {
+        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal))
+        {
+            _ = Trim(keep: 0);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint keep);
+}
