@@ -15,11 +15,15 @@ internal sealed class ArtCache : IDisposable
 
     // No key holds a size or matrix of Skia's: hashing one loads the system's cryptography, which takes 5 MB and slows the start.
     private readonly Dictionary<(Art Art, Vector2 Size, int Width, int Height), Baked> _baked = [];
+    private readonly Dictionary<(Art Art, Vector2 Size), SKSizeI> _latest = [];
     private readonly List<Action> _unpainted = [];
     private long _bytes;
     private long _picture;
 
     public StampCache Stamps { get; } = new();
+
+    /// <summary>The size in pixels at which the art was last painted, if that is still kept.</summary>
+    public SKSizeI? LatestOf(Art art, Vector2 size) => _latest.TryGetValue((art, size), out var pixels) ? pixels : null;
 
     public Baked Get(Art art, Vector2 size, SKSizeI pixels, GRContext? graphics)
     {
@@ -27,6 +31,7 @@ internal sealed class ArtCache : IDisposable
         if (!_baked.TryGetValue(key, out var baked))
         {
             _baked[key] = baked = Reserve(art, size, pixels);
+            _latest[(art, size)] = pixels;
             _bytes += baked.Bytes;
         }
         else if (graphics is not null && baked.LastUsed < _picture && !baked.Image.IsTextureBacked
@@ -74,6 +79,7 @@ internal sealed class ArtCache : IDisposable
             foreach (var (key, baked) in unused)
             {
                 _baked.Remove(key);
+                _latest.Remove((key.Art, key.Size));
                 _bytes -= baked.Bytes;
                 baked.Image.Dispose();
                 if (_bytes < budget * 0.8)
@@ -95,6 +101,7 @@ internal sealed class ArtCache : IDisposable
         }
 
         _baked.Clear();
+        _latest.Clear();
         Stamps.Dispose();
     }
 

@@ -19,7 +19,7 @@ public sealed class Painter
     /// <summary>The opacity of the node being drawn, with that of its ancestors.</summary>
     public float Alpha { get; internal set; }
 
-    /// <summary>Whether the scale has come to rest. Until then art is stretched from its plain size, not painted anew.</summary>
+    /// <summary>Whether the scale has come to rest. Until then art is stretched, not painted anew for each size.</summary>
     internal bool IsSteady { get; set; }
 
     /// <summary>A paint of this colour at the node's opacity, good until the next call.</summary>
@@ -58,7 +58,7 @@ public sealed class Painter
         var matrix = Canvas.TotalMatrix;
         var size = new Vector2(rect.Width, rect.Height);
         var scale = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-        var wanted = size * (IsSteady ? scale : new Vector2(_density));
+        var wanted = IsSteady ? size * scale : StandIn(art, size, Math.Max(scale.X, scale.Y));
         var pixels = new SKSizeI(Math.Max(1, (int)MathF.Round(wanted.X)), Math.Max(1, (int)MathF.Round(wanted.Y)));
         var (image, margin, _) = _cache.Get(art, size, pixels, _graphics);
 
@@ -95,6 +95,13 @@ public sealed class Painter
             Canvas.DrawImage(image, outer, new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
     }
+
+    // While the scale changes, pixels that are already there will do unless they are much too few or too many.
+    private Vector2 StandIn(Art art, Vector2 size, float scale) =>
+        _cache.LatestOf(art, size) is { } kept && kept.Width / (size.X * scale) is > 0.75f and < 1.5f
+        && kept.Height / (size.Y * scale) is > 0.75f and < 1.5f
+            ? new Vector2(kept.Width, kept.Height)
+            : size * _density;
 
     // Pixel for pixel: the sharpest way, and by far the quickest without a graphics card.
     private void Copy(SKImage image, SKPoint corner, SKPaint paint)

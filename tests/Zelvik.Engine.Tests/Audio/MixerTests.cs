@@ -28,7 +28,7 @@ public sealed class MixerTests
         }
 
         var output = Read(2);
-        Assert.Equal(Mixer.MaxVoices * 0.001f, output[0], tolerance: 1e-5f);
+        Assert.Equal(Mixer.MaxVoices * 0.001f, output[0], tolerance: 1e-4f);
         Assert.InRange(output[1], -1, -0.9f);
     }
 

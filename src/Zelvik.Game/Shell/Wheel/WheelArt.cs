@@ -13,7 +13,8 @@ internal static class WheelArt
     private static readonly Shade Brass =
         new(Palette.GoldLight.Mix(Palette.White, 0.4f), Palette.GoldDark.Mix(Palette.WoodLight, 0.35f));
 
-    public static Art Rim { get; } = Round(RimRadius, PaintRim).WithShadow(new(Palette.Black.Faded(0.55f), 14, 10));
+    public static Art Rim { get; } =
+        (Round(RimRadius, PaintRim) with { CornerRadius = RimRadius }).WithShadow(new(Palette.Black.Faded(0.55f), 14, 10));
 
     /// <summary>The light and shade on the face, which do not turn with it.</summary>
     public static Art Sheen { get; } = Round(FaceRadius, PaintSheen);
