@@ -73,11 +73,17 @@ internal sealed class Mishaps(TestGame game, Random random)
 
     private string Restart(bool outright)
     {
-        var due = Holdings.InGame() + Holdings.Sum(OwedRewards.Open.Select(reward => Holdings.Of(reward.Kind, reward.Remaining)));
+        var due = Fortune();
         (outright ? game.Kill() : game).RelaunchIn(null);
-        game.Require(Holdings.InGame() == due, $"A restart turned {due} into {Holdings.InGame()}.");
+        game.Require(Fortune() == due, $"A restart turned {due} into {Fortune()}.");
         return outright ? "killed" : "quit";
     }
+
+    /// <summary>What the player has or is owed. The welcome coins wait under a key of their own.</summary>
+    private Holdings Fortune() =>
+        Holdings.InGame()
+        + Holdings.Sum(OwedRewards.Open.Select(reward => Holdings.Of(reward.Kind, reward.Remaining)))
+        + new Holdings(Coins: game.App.Prefs.GetInt("Key_first_time_login_collected"));
 
     private T Any<T>() where T : struct, Enum => random.GetItems(Enum.GetValues<T>(), 1)[0];
 }
