@@ -24,6 +24,8 @@ public sealed class SceneDirector
 
     public string CurrentName { get; private set; } = "";
 
+    public string PreviousName { get; private set; } = "";
+
     public IReadOnlyCollection<string> Names => _builders.Keys;
 
     /// <summary>Raised with the scene's name once its components have woken and been enabled.</summary>
@@ -49,7 +51,7 @@ public sealed class SceneDirector
 
         _pending = null;
         _stage.DestroyChildren();
-        CurrentName = name;
+        (PreviousName, CurrentName) = (CurrentName, name);
         _stage.Add(_builders[name]().Fill());
         Loaded.Raise(name);
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zelvik.Game.Look;
 
 /// <summary>The backgrounds that screens are made of.</summary>
@@ -10,6 +12,9 @@ public static class Surfaces
 
     /// <summary>Dims what lies behind a panel.</summary>
     public static readonly Box Scrim = new(Palette.Scrim);
+
+    /// <summary>Deepens a scrim to solid in the middle, so that nothing shows through a prize that stands there.</summary>
+    public static readonly Art Gloom = new PaintedArt(new(Canvas.Width, Canvas.Height), PaintGloom);
 
     public static readonly Box Panel = new(Palette.PanelLight, Palette.PanelDark)
     {
@@ -84,4 +89,13 @@ public static class Surfaces
 
     /// <summary>An empty circle's outline, white and to be tinted.</summary>
     public static Box Ring(float width) => new(Palette.Clear) { Radius = Box.Round, Border = Palette.White, BorderWidth = width };
+
+    private static void PaintGloom(SKCanvas canvas)
+    {
+        var (solid, middle) = (Palette.Scrim.WithAlpha(byte.MaxValue), new SKPoint(Canvas.Width / 2, Canvas.Height / 2));
+        using var shader =
+            SKShader.CreateRadialGradient(middle, middle.X, [solid, solid.Faded(0.35f)], [0.5f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(0, 0, Canvas.Width, Canvas.Height, paint);
+    }
 }

@@ -42,7 +42,7 @@ public static class ZelvikApp
     private static void RegisterScenes(SceneDirector scenes)
     {
         scenes.Register(SPLASH_SCENE, () => SharedPanels.Around(SplashLayout.Build()));
-        scenes.Register(TRANSITION_SCENE, () => SharedPanels.Around(TransitionLayout.Build()));
+        scenes.Register(TRANSITION_SCENE, () => SharedPanels.Around(TransitionLayout.Build(scenes.PreviousName == GAME_SCENE)));
         scenes.Register(MAIN_SCENE, () => SharedPanels.Around(LobbyLayout.Build()));
         scenes.Register(BlankScene, () => SharedPanels.Around(Stack().Backed(Surfaces.Night)));
         scenes.Register(GAME_SCENE, () => SharedPanels.Around(TableLayout.Build()));

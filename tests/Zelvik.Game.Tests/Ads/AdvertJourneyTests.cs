@@ -13,7 +13,7 @@ public sealed class AdvertJourneyTests : AdvertTest
         Adopt(new TableSetup().Deal()).StartAdverts().WaitForMyTurn();
         var (hand, coins) = (Game.HandText(), Coins);
 
-        Game.Minimise(TimeSpan.FromSeconds(6)).WaitForText("Advert Break").CloseAdvert().Wait(4);
+        Game.Minimise(TimeSpan.FromSeconds(6)).WaitForText("Ad Break").CloseAdvert().Wait(4);
 
         Assert.Equal(hand, Game.HandText());
         Assert.Equal(coins + 150, Coins);
@@ -43,7 +43,7 @@ public sealed class AdvertJourneyTests : AdvertTest
         Game.WaitForScene(TolvaneConstants.SceneNames.MAIN_SCENE).Wait(3);
         Assert.False(Game.Find<SceneChanger>().BlocksInput);
         Assert.Equal(TolvaneConstants.GameSpeed, Game.App.Time.Scale);
-        Assert.False(Game.Shows("Advert Rewards") || Game.Shows("Advert Break"));
+        Assert.False(Game.Shows("Ad Rewards") || Game.Shows("Ad Break"));
     }
 
     [Fact]

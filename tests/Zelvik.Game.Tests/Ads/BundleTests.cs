@@ -27,7 +27,7 @@ public sealed class BundleTests : AdvertTest
 
         Assert.Equal([true], closes);
         Assert.Equal(600, Gain);
-        ViewInterstitial().WaitForText("No more advert rewards today").Tap("Tap to close").Wait(1);
+        ViewInterstitial().WaitForText("No more ad rewards today").Tap("Tap to close").Wait(1);
         Assert.Equal(600, Gain);
         Assert.True(ScreenIsFree);
     }
@@ -58,7 +58,7 @@ public sealed class BundleTests : AdvertTest
     }
 
     [Theory]
-    [InlineData("""{ "RewardList": [null] }""", "No more advert rewards today")]
+    [InlineData("""{ "RewardList": [null] }""", "No more ad rewards today")]
     [InlineData("""{ "AdViewsToUnlock": 2000000000, "RewardList": [{ "identifier": "gem", "value": 1 }] }""", "more ad(s)")]
     public void AnAbsurdRemoteBundleStillLetsTheGameGoOn(string bundle, string text)
     {

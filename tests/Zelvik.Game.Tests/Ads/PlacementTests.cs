@@ -100,7 +100,7 @@ public sealed class PlacementTests : AdvertTest
 
         Game.Minimise(TimeSpan.FromSeconds(secondsAway)).Wait(1.5f);
 
-        Assert.Equal(comes, Game.Shows("Advert Break"));
+        Assert.Equal(comes, Game.Shows("Ad Break"));
         Assert.Null(Game.Adverts().Showing);
     }
 

@@ -13,12 +13,12 @@ internal sealed class BundleLayout
     {
         NoRewards = Column(Space.M,
             Widgets.Icon("calendar", 120),
-            Texts.Heading("No more advert rewards today"),
+            Texts.Heading("No more ad rewards today"),
             Texts.Caption("Come back tomorrow for a fresh set."));
         Track = Stack(Bar, Milestones).Sized(TrackWidth, 48);
         Offer = Column(Space.M, Rewards, Track, ProgressText);
         var content = Column(Space.L, Offer, NoRewards, CloseSlot.Holding(CloseButton)).AtLeast(500);
-        Popup = new Popup(new Frame("Advert Rewards", content));
+        Popup = new Popup(new Frame("Ad Rewards", content));
         Popup.Panel.CanCloseWithEscapeButton = false;
     }
 
@@ -54,8 +54,8 @@ internal sealed class BundleLayout
         var timer = Texts.Title();
         var ring = new Sprite(Surfaces.Ring(8)) { FillMode = FillMode.Radial }.Fill().Tinted(Palette.Gold);
         var rewards = Row(Space.M);
-        var popup = new Popup(new Frame("Advert Break", Column(Space.M,
-            Texts.Strong("Welcome back! A short advert earns you"),
+        var popup = new Popup(new Frame("Ad Break", Column(Space.M,
+            Texts.Strong("Welcome back! A short ad earns you this"),
             rewards,
             Stack(ring, timer).Sized(84).Backed(Surfaces.Track)).AtLeast(500))).Sorted(Layer.Loading);
         popup.Panel.CanCloseWithEscapeButton = false;

@@ -5,12 +5,12 @@ internal sealed class PanelAnimator(Node body, Node? overlay)
 {
     private const float OffScreenDistance = 1500;
 
-    public void Open(AnimationAction kind, float time, Ease ease)
+    public void Open(AnimationAction kind, float time, Ease ease, bool dimmed)
     {
         Stop();
         (body.Scale, body.Position) = (Vector2.One, Vector2.Zero);
         body.Alpha = kind == AnimationAction.noAction ? 1 : 0;
-        overlay?.Alpha = body.Alpha;
+        overlay?.Alpha = dimmed ? 1 : body.Alpha;
         if (kind == AnimationAction.noAction)
         {
             return;

@@ -20,6 +20,9 @@ public sealed class PanelWithTween(Node body, Button? overlayPanel = null) : Com
 
     public float AnimationTime { get; set; } = 0.25f;
 
+    /// <summary>Whether the overlay is there at once, so that a panel follows a dark screen without a bright flash.</summary>
+    public bool OpensDimmed { get; set; }
+
     public bool NeedToBeDestroyed { get; set; }
 
     public bool BringPanelToFrontOnEnable { get; set; } = true;
@@ -106,7 +109,7 @@ public sealed class PanelWithTween(Node body, Button? overlayPanel = null) : Com
             Node.BringToFront();
         }
 
-        _animator.Open(OpenAnimation, AnimationTime, OpeningEase);
+        _animator.Open(OpenAnimation, AnimationTime, OpeningEase, OpensDimmed);
 
         // The second half of a double click must not dismiss what the first half opened.
         overlayPanel?.Interactable = false;

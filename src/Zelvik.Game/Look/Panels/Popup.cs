@@ -34,6 +34,12 @@ public class Popup : Node
         return this;
     }
 
+    public Popup DimmedAtOnce()
+    {
+        Panel.OpensDimmed = true;
+        return this;
+    }
+
     private PanelWithTween Assemble(Node content, bool dimmed)
     {
         this.Fill().Sorted(Layer.Panel).Hidden();

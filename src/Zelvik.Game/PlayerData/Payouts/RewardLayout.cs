@@ -21,8 +21,7 @@ internal sealed class RewardLayout
         Single = Column(0, Picture.With(new PuchukEffect()), Amount);
         Choices = Row(Space.L, Collect.With(CollectDelay)).High(72).Holding(offer is null ? [] : [offer.Node]);
         var content = Column(Space.M, TitleImage, Heading, Message, Stack(Single, List).High(290), Choices);
-        var deeperShade = new Node().Fill().Backed(Surfaces.Scrim).Faded(0.55f);
-        Popup = new Popup(Stack(deeperShade, _rays, _sparkles, content, MultipliedText).Fill())
+        Popup = new Popup(Stack(new Sprite(Surfaces.Gloom).Fill(), _rays, _sparkles, content, MultipliedText).Fill())
             .Animated(AnimationAction.fadeInOut, AnimationAction.fadeInOut).Sorted(Layer.Reward).Named("Reward");
         Popup.Panel.CanCloseWithEscapeButton = false;
     }

@@ -41,7 +41,7 @@ public static class SeatLayout
     /// <summary>A few card backs that peep out from behind the portrait.</summary>
     private static Node Fan(int side) => Stack(Enumerable.Range(1, 3).Select(i =>
     {
-        var angle = side * (18 + 20f * i);
+        var angle = side * ((20f * i) - 12);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         return new Sprite(CardSprites.GetCardBackSprite()).High(54).Turned(angle).Pinned(Anchors.Centre, 40 * sin, -40 * cos);
     }));

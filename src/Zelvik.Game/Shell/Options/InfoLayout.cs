@@ -9,7 +9,7 @@ public static class InfoLayout
             (Entry("Privacy Policy", "shield"), Entry("Company", "link"), Entry("Licences", "book"));
         var content = Column(Space.L,
             new Sprite(Pictures.Logo).Wide(320),
-            Texts.Body("A rummy game from Nepal for two to five. Show three sets, see the maal, and be the first to finish."),
+            Texts.Body("A rummy game from Nepal for two to five. Show three sequences, see the maal, and finish first."),
             Row(Space.M, privacy, company, licences));
         return new Popup("About Us", content.Wide(600)).With(new InfoPanelScript(privacy, company, licences, showLicences));
     }

@@ -25,7 +25,7 @@ public static class MaalLayout
             advice.Text = $"Keep these cards: they score.\n{(dialog.IsForDublees ? DubleeAdvice : SequenceAdvice)}";
         });
         var content = Column(Space.M,
-            Row(Space.M, zelvik, alter, star).High(280),
+            Row(Space.M, zelvik, alter, star).High(290),
             advice,
             Row(Space.M, btnChangeMaal, Buttons.Primary("OK", dialog.CloseInfoDialog)));
         return new Popup("The Maal", content.AtLeast(460), dialog.CloseInfoDialog).With(dialog);

@@ -5,7 +5,9 @@ public sealed class ZelvikContainer : Node
 {
     public ZelvikContainer() => Add(Row(Space.M,
         MaalLayout.Captioned(Jhiplu, "Jhiplu"),
-        Stack(Widgets.Icon("sunburst", 330).Pinned(Anchors.Centre), Tiplu.Sized(170, 230)),
+        Column(Space.S,
+            Stack(Widgets.Icon("sunburst", 330).Pinned(Anchors.Centre), Tiplu.Sized(170, 230)),
+            Texts.Strong("Tiplu").Tinted(Palette.GoldLight)),
         MaalLayout.Captioned(Paplu, "Paplu")));
 
     public Sprite Jhiplu { get; } = new();

@@ -26,7 +26,8 @@ public static class OptionsLayout
             Option("Remember", "Start the next game at this table without asking.",
                 Widgets.Icon("refresh", 44).Tinted(Palette.Quiet),
                 () => options.RememberChoices, on => options.RememberChoices = on));
-        return new Popup(new Frame("New Game", Column(Space.L, choices, Actions(options)))).Named("Options").With(options);
+        return new Popup(new Frame("New Game", Column(Space.L, choices, Actions(options)))).DimmedAtOnce()
+            .Named("Options").With(options);
 
         Node Option(string name, string hint, Node picture, Func<bool> read, Action<bool> write)
         {

@@ -44,13 +44,13 @@ public sealed class TutorialPanels(TutorialScript script)
     public TutorialInstructionController PanelPickFromDeck { get; } = Pointing(
         LeftOfDeck,
         "Your turn",
-        "Take one card, from the deck or the open pile, then throw one. That 4 is no use to you, so tap the <b>deck</b>.",
+        "Take one card, from the deck or the pile, then throw one. The 4 of diamonds is no use, so tap the <b>deck</b>.",
         Meld("? 4h 5h", "Hope for a 3 or a 6 of hearts")).Called("PickFromDeck");
 
     public TutorialInstructionController PanelPickFromThrown { get; } = Pointing(
         RightOfPile,
         "Look what they threw!",
-        "Someone who has not seen the maal gave away a joker.\nTap the <b>open card</b> to take it.",
+        "Someone who had not seen the maal gave away a joker. Tap the <b>pile</b> to take it.",
         Meld("7h!", "A joker for you")).Called("PickFromThrown");
 
     public TutorialInstructionController PanelArrangeSeq { get; } = PointingDown(

@@ -154,7 +154,7 @@ public sealed class DailyRewardListViewController(DailyRewardsLayout view)
             canCloseWithOverlayPanel = true,
             AnalyticsLogMsg = FROM_DAILY_REWARDS_CATCHUP,
         });
-        view.CatchUpDialog.SetMessage(amount, TextStyles.Prize.Size);
+        view.CatchUpDialog.SetMessage($"<b>{amount}</b>".Colored(Palette.GoldLight), TextStyles.Prize.Size);
     }
 
     // After a failure the dialog stays open, so the day is kept for another try.

@@ -33,7 +33,8 @@ public static class SummaryLayout
             Spacer(),
             Purse().Wide(FooterSide)).FillWidth().Padded(0, 0, 12, 0);
         var content = Column(Space.M, Column(Space.XS, PlayerResultComponent.Headings(), list).FillWidth(), footer).Wide(Width);
-        return new Popup(new Frame("Game Summary", content).Padded(28, 44, 16, 20)).Named("Summary").With(summary);
+        return new Popup(new Frame("Game Summary", content).Padded(28, 44, 16, 20)).DimmedAtOnce()
+            .Named("Summary").With(summary);
     }
 
     private static Row Round(RoundScore score, CardZelvik maal) => Row(12,
