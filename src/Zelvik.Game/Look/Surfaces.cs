@@ -92,9 +92,10 @@ public static class Surfaces
 
     private static void PaintGloom(SKCanvas canvas)
     {
-        var (solid, middle) = (Palette.Scrim.WithAlpha(byte.MaxValue), new SKPoint(Canvas.Width / 2, Canvas.Height / 2));
-        using var shader =
-            SKShader.CreateRadialGradient(middle, middle.X, [solid, solid.Faded(0.35f)], [0.5f, 1], SKShaderTileMode.Clamp);
+        var middle = new SKPoint(Canvas.Width / 2, Canvas.Height / 2);
+        SKColor[] colours =
+            [Palette.Night.Mix(Palette.Violet, 0.5f), Palette.Night.Mix(Palette.Violet, 0.1f), Palette.Scrim.Faded(0.4f)];
+        using var shader = SKShader.CreateRadialGradient(middle, middle.X, colours, [0, 0.5f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(0, 0, Canvas.Width, Canvas.Height, paint);
     }

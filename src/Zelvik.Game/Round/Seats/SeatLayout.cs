@@ -36,7 +36,8 @@ public static class SeatLayout
     private static Node AdjustDisplayedCardLogPosition(Node bubbles, bool opensLeft) =>
         opensLeft ? bubbles.Pinned(Anchors.TopRight, -BubblesX, -8) : bubbles.Pinned(Anchors.TopLeft, BubblesX, -8);
 
-    private static Node NamePlate(Label name) => Stack(name).High(28).Padded(Space.S * 1.5f, 0).Backed(Surfaces.Pill);
+    private static Node NamePlate(Label name) =>
+        Stack(name.Set(label => (label.Wraps, label.MaxHeight) = (true, 44))).Padded(Space.S * 1.5f, 3).Backed(Surfaces.Glass);
 
     /// <summary>A few card backs that peep out from behind the portrait.</summary>
     private static Node Fan(int side) => Stack(Enumerable.Range(1, 3).Select(i =>
