@@ -17,6 +17,6 @@ public static class PlayerLogLayout
     }
 
     private static Label Bubble() =>
-        Texts.Small().AlignedLeft().Tinted(Palette.Ink).FillWidth().High(26).Padded(Space.S, 0, Space.XS, 0)
+        Texts.Small().AlignedLeft().Tinted(Palette.Ink).FillWidth().High(26).Padded(6, 0)
             .Backed(Surfaces.Paper with { Radius = 9 }).Hidden();
 }

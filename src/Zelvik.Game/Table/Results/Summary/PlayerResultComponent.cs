@@ -17,19 +17,23 @@ public static class PlayerResultComponent
     private const float ButtonSize = 40;
     private const float Gap = 10;
     private const float Margin = 14;
-    private const int MostRoomyLines = 3;
+    private const float SmallItemWidth = 72;
 
     private static bool ShowsCoins => !TolvaneConstants.IsTutorial;
 
     public static Node Headings() => Row(Gap,
-        Texts.Caption("Player").Wide(PortraitSize + Gap + NameWidth),
+        Texts.Caption("Player").AlignedLeft().Wide(PortraitSize + Gap + NameWidth).Padded(PortraitSize + Gap, 0, 0, 0),
         Texts.Caption("Maal cards").AlignedLeft().FillWidth(),
         Texts.Caption("Maal").Wide(MaalWidth),
         Texts.Caption("Points").Wide(PointsWidth),
         Texts.Caption("Coins").Wide(CoinsWidth).Padded(0, 0, Space.XL, 0).Set(label => label.Active = ShowsCoins),
         Texts.Caption("Hand").Wide(ButtonSize + Gap + ButtonSize)).FillWidth().Padded(Margin, 0, Margin + 12, 0);
 
-    public static Node SetPlayerSummaryTile(PlayerSummary row, Art? portrait, bool expanded, GameSummaryPanelComponents summary)
+    /// <summary>Whether the row's maal cards fit at their larger size.</summary>
+    public static bool IsRoomy(PlayerSummary row) => Fits(MaalItems(row, roomy: true, hidden: 0));
+
+    public static Node SetPlayerSummaryTile(
+        PlayerSummary row, Art? portrait, bool expanded, bool roomy, GameSummaryPanelComponents summary)
     {
         var player = row.Player;
         var colour = player.TotalPoints switch { > 0 => Palette.Gain, < 0 => Palette.Loss, _ => Palette.Paper };
@@ -38,7 +42,7 @@ public static class PlayerResultComponent
         var line = Row(Gap,
             new Portrait(portrait, PortraitSize).Set(face => face.Ring.Color = player.IsWinner ? Palette.Gold : Palette.Paper),
             Column(0, Texts.Strong(row.PlayerName).AlignedLeft(), Standing(row)).Wide(NameWidth),
-            new Button(() => summary.ShowMaalDetails(row), SetMaal(row)).Named($"Maal of {row.PlayerName}").Fill(),
+            new Button(() => summary.ShowMaalDetails(row), SetMaal(row, roomy)).Named($"Maal of {row.PlayerName}").Fill(),
             Texts.Heading($"{row.MaalValue}").Wide(MaalWidth),
             Texts.Title($"{player.TotalPoints:+0;-0;0}").Tinted(colour).Wide(PointsWidth),
             Stack(Widgets.Amount(Pictures.Coin, coins).At(Anchors.Left)).Wide(CoinsWidth).Set(cell => cell.Active = ShowsCoins),
@@ -60,12 +64,11 @@ public static class PlayerResultComponent
 
     private static Row Fan(IEnumerable<CardZelvik> cards) => CardImage.Fan(cards.Select(card => CardImage.Of(card, 52)), 1.04f);
 
-    private static Row SetMaal(PlayerSummary row)
-    {
-        var roomy = row.Lines.Count + (row.Forfeit is null ? 0 : 1) <= MostRoomyLines;
-        return Enumerable.Range(0, row.Lines.Count + 1).Select(hidden => MaalItems(row, roomy, hidden))
-            .First(items => items.Measure(float.PositiveInfinity).X <= MaalCardsWidth);
-    }
+    private static Row SetMaal(PlayerSummary row, bool roomy) =>
+        Enumerable.Range(0, row.Lines.Count + 1).Select(hidden => MaalItems(row, roomy, hidden)).First(Fits).FillWidth();
+
+    private static bool Fits(Row items) =>
+        items.Measure(float.PositiveInfinity).X <= MaalCardsWidth + (ShowsCoins ? 0 : Gap + CoinsWidth);
 
     // What does not fit is only counted, for shrinking would make all of it unreadable. A click lists everything.
     private static Row MaalItems(PlayerSummary row, bool roomy, int hidden)
@@ -76,12 +79,13 @@ public static class PlayerResultComponent
             items.Add(Bonus($"+{hidden}", "<u>more</u>").Tinted(Palette.Sky));
         }
 
+        items.Add(Spacer());
         if (row.Forfeit is var (label, points))
         {
             items.Add(Bonus(label, $"{points}").Tinted(row.Player.IsWinner ? Palette.Gain : Palette.Loss));
         }
 
-        return items.At(Anchors.Left);
+        return items;
     }
 
     private static Node MaalItem(MaalLogComponent line, bool roomy)
@@ -91,9 +95,10 @@ public static class PlayerResultComponent
             return Bonus(line.Name, line.Value).Tinted(Palette.GoldLight);
         }
 
-        var cards = CardImage.Fan(line.Cards.Select(card => card.Face), roomy ? 70 : 42).Faded(line.IsStruckThrough ? 0.6f : 1);
+        var shade = line.IsStruckThrough ? Palette.Quiet : Palette.White;
+        var cards = CardImage.Fan(line.Cards.Select(card => new CardImage(card.Face, roomy ? 70 : 42).Tinted(shade)));
         var value = Texts.Tiny(line.Value).Tinted(line.IsStruckThrough ? Palette.Quiet : Palette.Paper);
-        return roomy ? Row(Space.S, cards, value.AlignedLeft()) : Column(0, cards, value);
+        return roomy ? Row(Space.S, cards, value.AlignedLeft()) : Column(0, cards, value).AtLeast(SmallItemWidth);
     }
 
     private static Label Bonus(string name, string value) =>

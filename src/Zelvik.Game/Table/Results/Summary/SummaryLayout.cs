@@ -22,8 +22,9 @@ public static class SummaryLayout
         GameSummaryPanelComponents summary, RoundScore score, CardZelvik maal, Func<PlayerZelvik, Art?> portraitOf)
     {
         var expanded = score.Rows.Count <= MostExpanded;
+        var roomy = score.Rows.All(PlayerResultComponent.IsRoomy);
         var rows = Column(6, score.Rows.Select(row =>
-            PlayerResultComponent.SetPlayerSummaryTile(row, portraitOf(row.Player), expanded, summary)));
+            PlayerResultComponent.SetPlayerSummaryTile(row, portraitOf(row.Player), expanded, roomy, summary)));
         var list = Widgets.Scroll(rows).Sized(Length.Fill, Math.Min(MostRowsHeight, rows.Measure(Width).Y));
         var footer = Row(Space.M,
             Round(score, maal).Wide(FooterSide),
