@@ -58,7 +58,7 @@ internal static class SampleAdvertLayout
 
     private static Sprite FannedCard(CardFace face, float place) =>
         new Sprite(CardArt.Face(1, face.Number, face.Suit).WithShadow(Surfaces.Lifted))
-            .Sized(126, 170).Turned(place * FanDegrees).Pinned(Anchors.Bottom, place * FanStep, 4 + (place * place * 7));
+            .Sized(126, 170).Turned(place * FanDegrees).Pinned(Anchors.Bottom, place * FanStep, (place * place * 7) - 20);
 
     private static Vector2 AnchorOf(BannerPosition position) => position switch
     {
