@@ -1,17 +1,20 @@
 using System.Runtime.InteropServices;
 using Zelvik.Engine;
+using Zelvik.Engine.Timing;
 
 namespace Zelvik.Desktop;
 
 /// <summary>Hands what the last scene left behind back to the system, while the curtain is down and a pause cannot be seen.</summary>
 internal static class Housekeeping
 {
+    private const float SecondsToPaintScene = 0.1f;
+
     public static void TidyBetweenScenes(App app) => app.Scenes.Loaded.Subscribe(app, _ =>
     {
         if (app.Time.Frame > 1)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            TrimNativeHeap();
+            app.After(SecondsToPaintScene, TrimNativeHeap, Clock.Real);
         }
     });
 

@@ -6,7 +6,7 @@ namespace Zelvik.Engine.Drawing;
 internal static class Bands
 {
     // Every band goes through all the drawing calls, so a few large ones are quicker than many small ones.
-    private const int PixelsPerBand = 200_000;
+    private const int PixelsPerBand = 150_000;
 
     public static Action[] Split(SKImageInfo layout, nint address, int rowBytes, Action<SKCanvas> paint)
     {

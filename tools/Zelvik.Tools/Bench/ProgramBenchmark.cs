@@ -14,16 +14,24 @@ internal sealed class ProgramBenchmark : IBenchmark
         var launches = Enumerable.Range(0, Launches).Select(_ => SecondsToFirstFrame(options)).ToList();
         yield return new("first-frame", Figure.Percentile(launches, 50), "s");
 
+        using (var lobby = new RunningProgram(options.Renderer, SavedGames.Veteran, hasSpeakers: false))
+        {
+            yield return Still("lobby.no-audio", lobby, MAIN_SCENE);
+        }
+
         using (var lobby = new RunningProgram(options.Renderer, SavedGames.Veteran))
         {
-            lobby.Await(MAIN_SCENE);
-            yield return new("still.lobby", lobby.ShareOfCore(), "%core");
+            yield return Still("lobby", lobby, MAIN_SCENE);
             yield return Figure.Megabytes("memory.lobby", lobby.Memory);
         }
 
+        using (var silentTable = new RunningProgram(options.Renderer, SavedGames.InMidRound, hasSpeakers: false))
+        {
+            yield return Still("table.no-audio", silentTable, GAME_SCENE);
+        }
+
         using var table = new RunningProgram(options.Renderer, SavedGames.InMidRound);
-        table.Await(GAME_SCENE);
-        yield return new("still.table", table.ShareOfCore(), "%core");
+        yield return Still("table", table, GAME_SCENE);
         yield return Figure.Megabytes("memory.table", table.Memory);
         if (table.Minimise())
         {
@@ -33,6 +41,12 @@ internal sealed class ProgramBenchmark : IBenchmark
         {
             Console.Error.WriteLine("The window could not be minimised: that takes xdotool and a window manager.");
         }
+    }
+
+    private static Figure Still(string name, RunningProgram program, string scene)
+    {
+        program.Await(scene);
+        return new($"still.{name}", program.ShareOfCore(), "%core");
     }
 
     private static double SecondsToFirstFrame(BenchOptions options)

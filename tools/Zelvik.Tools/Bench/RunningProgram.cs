@@ -17,13 +17,13 @@ internal sealed class RunningProgram : IDisposable
     private readonly Stopwatch _age;
 
     /// <param name="playedBefore">Leaves the data that the program finds.</param>
-    public RunningProgram(string renderer, Func<TestSetup, TestGame> playedBefore)
+    public RunningProgram(string renderer, Func<TestSetup, TestGame> playedBefore, bool hasSpeakers = true)
     {
         playedBefore(new TestSetup { Host = host => host with { Disk = new FolderDisk(_data.FullName) } }).Dispose();
         _age = Stopwatch.StartNew();
         _process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Zelvik"), ["--data", _data.FullName])
         {
-            Environment = { ["ZELVIK_RENDERER"] = renderer, ["SDL_AUDIO_DRIVER"] = SilentAudioDriver },
+            Environment = { ["ZELVIK_RENDERER"] = renderer, ["SDL_AUDIO_DRIVER"] = hasSpeakers ? SilentAudioDriver : "none" },
         })!;
     }
 
@@ -66,7 +66,7 @@ internal sealed class RunningProgram : IDisposable
     {
         if (OperatingSystem.IsLinux())
         {
-            using var tool = Process.Start("sh", ["-c", $"xdotool search --onlyvisible --pid {_process.Id} --all --name Zelvik windowminimize"]);
+            using var tool = Process.Start("sh", ["-c", $"xdotool search --onlyvisible --pid {_process.Id} --all --name Zelvik windowminimize >/dev/null"]);
             tool.WaitForExit();
         }
 

@@ -14,5 +14,5 @@ internal static class SavedGames
             Prepare = app => app.Prefs.SetInt(ConstantsZelvik.KeyNoOfPlayers, 5),
         });
 
-    public static TestGame InMidRound(TestSetup setup) => Veteran(setup).StartRound(stake: 10).WaitForMyTurn().DrawFromDeck();
+    public static TestGame InMidRound(TestSetup setup) => Veteran(setup).StartRound(stake: 10).WaitForMyTurn();
 }
