@@ -50,6 +50,12 @@ public sealed class Painter
         DrawBaked(art, rect, tint.WithAlpha(byte.MaxValue), Brush(SKColors.White.WithAlpha(tint.Alpha)));
     }
 
+    /// <summary>Has art painted at its plain size, without drawing it.</summary>
+    internal void Prepare(Art art, Vector2 size) => _cache.Get(art, size, InPixels(size * _density), _graphics);
+
+    private static SKSizeI InPixels(Vector2 size) =>
+        new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+
     private static SKColor Multiply(SKColor a, SKColor b) => new(
         (byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
 
@@ -59,7 +65,7 @@ public sealed class Painter
         var size = new Vector2(rect.Width, rect.Height);
         var scale = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         var wanted = IsSteady ? size * scale : StandIn(art, size, Math.Max(scale.X, scale.Y));
-        var pixels = new SKSizeI(Math.Max(1, (int)MathF.Round(wanted.X)), Math.Max(1, (int)MathF.Round(wanted.Y)));
+        var pixels = InPixels(wanted);
         var (image, margin, _) = _cache.Get(art, size, pixels, _graphics);
 
         var outer = SKRect.Inflate(rect, margin * size.X / pixels.Width, margin * size.Y / pixels.Height);

@@ -22,6 +22,9 @@ public class Sprite(Art? art = null) : Node
         }
     } = art;
 
+    /// <summary>Art of the same proportions that will be shown soon. It is painted now, so that many can change at once.</summary>
+    public Art? Upcoming { get; set; }
+
     /// <summary>Paints the art at the node's size whatever its proportions.</summary>
     public bool Stretches { get; set => Show(ref field, value); }
 
@@ -44,6 +47,11 @@ public class Sprite(Art? art = null) : Node
 
         var room = Padding.Inside(LocalBounds);
         var rect = Stretches || Art.Size == Vector2.Zero ? room : room.AspectFit(new SKSize(Art.Size.X, Art.Size.Y));
+        if (Upcoming is not null)
+        {
+            painter.Prepare(Upcoming, new Vector2(rect.Width, rect.Height));
+        }
+
         if (FillAmount >= 1)
         {
             painter.DrawArt(Art, rect, Color);

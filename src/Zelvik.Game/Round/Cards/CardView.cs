@@ -81,6 +81,9 @@ public sealed class CardView : Node
         ShowSide();
     }
 
+    /// <summary>Has the face painted ahead, for a card that will be turned up together with many others.</summary>
+    public void PrepareFace() => _picture.Upcoming = Side(faceUp: true);
+
     public void SetCardFaceSprite() => SetFaceInstantly(true);
 
     public void SetCardAlpha(float alpha) => Alpha = alpha;
@@ -127,6 +130,8 @@ public sealed class CardView : Node
         });
     }
 
-    private void ShowSide() =>
-        _picture.Art = (FaceUp ? CardSprites.GetCardFaceSprite(Card) : CardSprites.GetCardBackSprite()).WithShadow(Edge);
+    private void ShowSide() => (_picture.Art, _picture.Upcoming) = (Side(FaceUp), null);
+
+    private Art Side(bool faceUp) =>
+        (faceUp ? CardSprites.GetCardFaceSprite(Card) : CardSprites.GetCardBackSprite()).WithShadow(Edge);
 }

@@ -98,6 +98,7 @@ public sealed class CardDistributorZelvik(TableScene table)
 
         var (start, pitch) = TableGeometry.HandSpacing(NoOfCardsPerPlayer);
         view.Order = TableOrder.Hand + place;
+        view.PrepareFace();
         view.MoveToDestination(new(start + place * pitch, TableGeometry.HandY), TableGeometry.PlayerCardScale, seconds);
     }
 
