@@ -11,14 +11,14 @@ internal sealed class StartupShots : IShotList
     [
         new("startup-opening", () => Fresh().Wait(0.3f)),
         new("startup-privacy", () => Fresh().Wait(2)),
-        new("startup-transition", Transition),
+        new("startup-transition", () => Transition(TestGame.InLobby())),
+        new("table-transition", () => Transition(new(new TestSetup { Scene = TolvaneConstants.SceneNames.GAME_SCENE }))),
     ];
 
     private static TestGame Fresh() => new(new TestSetup { Scene = null });
 
-    private static TestGame Transition()
+    private static TestGame Transition(TestGame game)
     {
-        var game = TestGame.InLobby();
         TolvaneUtil.LoadMainScene(GameActionsEnum.none);
         return game.Step(4);
     }
