@@ -4,7 +4,7 @@ using Zelvik.Engine.Timing;
 
 namespace Zelvik.Desktop;
 
-/// <summary>Hands what the last scene left behind back to the system, while the curtain is down and a pause cannot be seen.</summary>
+/// <summary>Hands what the last scene left behind back to the system, while the curtain hides the pause.</summary>
 internal static class Housekeeping
 {
     private const float SecondsToPaintScene = 0.1f;

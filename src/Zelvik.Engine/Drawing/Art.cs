@@ -18,7 +18,7 @@ public abstract record Art
     /// <summary>Promises that it covers its whole rectangle, which makes a backdrop much cheaper to draw.</summary>
     public bool IsOpaque { get; init; }
 
-    /// <summary>Promises that it covers its rectangle but for corners of this radius, which makes its shadow much cheaper.</summary>
+    /// <summary>Promises that it covers its rectangle but for corners of this radius. Its shadow is then far cheaper.</summary>
     public float? CornerRadius { get; init; }
 
     /// <summary>Paints the rectangle from the origin to <paramref name="size"/>. Called on any thread.</summary>

@@ -57,7 +57,10 @@ public sealed class Painter
         new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
 
     private static SKColor Multiply(SKColor a, SKColor b) => new(
-        (byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
+        (byte)(a.Red * b.Red / 255),
+        (byte)(a.Green * b.Green / 255),
+        (byte)(a.Blue * b.Blue / 255),
+        (byte)(a.Alpha * b.Alpha / 255));
 
     private void DrawBaked(Art art, SKRect rect, SKColor tint, SKPaint paint)
     {
@@ -73,7 +76,8 @@ public sealed class Painter
         var isExact = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } && Vector2.Distance(wanted, size * scale) < 0.5f;
         var turn = isExact
             ? SKMatrix.Identity
-            : (matrix with { TransX = 0, TransY = 0 }).PreConcat(SKMatrix.CreateScale(size.X / pixels.Width, size.Y / pixels.Height));
+            : (matrix with { TransX = 0, TransY = 0 })
+                .PreConcat(SKMatrix.CreateScale(size.X / pixels.Width, size.Y / pixels.Height));
         var pose = new StampCache.Pose(image, turn, tint);
         if (_graphics is null && (!isExact || tint != SKColors.White) && _cache.Stamps.Get(pose) is { } stamp)
         {

@@ -22,7 +22,7 @@ public class Sprite(Art? art = null) : Node
         }
     } = art;
 
-    /// <summary>Art of the same proportions that will be shown soon. It is painted now, so that many can change at once.</summary>
+    /// <summary>Art of the same proportions to be shown soon. It is painted now, so that many can change at once.</summary>
     public Art? Upcoming { get; set; }
 
     /// <summary>Paints the art at the node's size whatever its proportions.</summary>

@@ -65,7 +65,8 @@ internal sealed class FramesBenchmark : IBenchmark
         game.ScrollToCity(Stake);
         yield return meter.Worst("scene.table", () => game.EnterCity(Stake).Wait(OpeningSeconds));
         var deal = meter.Spread("deal", () => game.Tap("Start").WaitUntil(() => game.Table().Game.GameStarted));
-        var turns = meter.Spread("turns", () => game.WaitForMyTurn().DrawFromDeck().Throw(game.User().CardList[^1]).WaitForMyTurn());
+        var turns = meter.Spread("turns", () =>
+            game.WaitForMyTurn().DrawFromDeck().Throw(game.User().CardList[^1]).WaitForMyTurn());
         foreach (var figure in deal.Concat(turns).Concat(meter.Spread("drag", () => DragAlongHand(game))))
         {
             yield return figure;

@@ -21,7 +21,8 @@ internal sealed class RunningProgram : IDisposable
     {
         playedBefore(new TestSetup { Host = host => host with { Disk = new FolderDisk(_data.FullName) } }).Dispose();
         _age = Stopwatch.StartNew();
-        _process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Zelvik"), ["--data", _data.FullName])
+        var program = Path.Combine(AppContext.BaseDirectory, "Zelvik");
+        _process = Process.Start(new ProcessStartInfo(program, ["--data", _data.FullName])
         {
             Environment = { ["ZELVIK_RENDERER"] = renderer, ["SDL_AUDIO_DRIVER"] = hasSpeakers ? SilentAudioDriver : "none" },
         })!;
@@ -66,7 +67,8 @@ internal sealed class RunningProgram : IDisposable
     {
         if (OperatingSystem.IsLinux())
         {
-            using var tool = Process.Start("sh", ["-c", $"xdotool search --onlyvisible --pid {_process.Id} --all --name Zelvik windowminimize >/dev/null"]);
+            var command = $"xdotool search --onlyvisible --pid {_process.Id} --all --name Zelvik windowminimize >/dev/null";
+            using var tool = Process.Start("sh", ["-c", command]);
             tool.WaitForExit();
         }
 
