@@ -23,9 +23,18 @@ internal sealed class TableShots : IShotList
         new("table-show-by-hand", () => Dealt(Scattered).Tap("Show sequences").Wait(1)),
         new("table-show-dublees", () => Dealt(SevenPairs).Tap("Show dublees").Wait(1)),
         new("table-2-late", () => Late(new() { Seats = 2, Hand = ThreeRuns, Seed = 4 }, turns: 3)),
+        new("table-5-middle", () => Late(Typical, turns: 2)),
         new("table-5-late", () => Late(Fullest, turns: 2)),
         new("table-shown-cards", () => Late(Fullest, turns: 2).Tap("ShownCards")),
     ];
+
+    private static TableSetup Typical => Fullest with
+    {
+        Stake = 25,
+        Name = "Asha",
+        Hand = $"{ThreeRuns} * Kh Ks Qh Jh",
+        Bots = ["10h Jh Qh 10c Jc Qc 4d 5d 6d", "", "8s 9s 10s 2h 3h 4h 6c 7c 8c"],
+    };
 
     private static TableSetup Fullest => new()
     {
