@@ -1,6 +1,6 @@
-using Zelvik.Services.Adverts;
 using Zelvik.Engine;
 using Zelvik.Engine.Timing;
+using Zelvik.Services.Adverts;
 using Zelvik.Services.Analytics;
 using Zelvik.Services.AssetDelivery;
 using Zelvik.Services.Consent;

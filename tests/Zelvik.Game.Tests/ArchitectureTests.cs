@@ -3,9 +3,6 @@ using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
-using Zelvik.Engine;
-using Zelvik.Engine.Scenes;
-using Zelvik.Engine.Signals;
 
 namespace Zelvik.Game.Tests;
 

@@ -1,8 +1,3 @@
-using Zelvik.Engine.Scenes;
-using Zelvik.Engine.Timing;
-using Zelvik.Engine.Ui;
-using Zelvik.TestHost;
-
 namespace Zelvik.Game.Tests;
 
 /// <summary>Every other test trusts the host to fail where a player would be let down.</summary>

@@ -1,9 +1,9 @@
+using Xunit.Abstractions;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Melds;
 using Zelvik.Rules.Players;
 using Zelvik.Rules.Tests.Support;
 using Zelvik.Rules.Winning;
-using Xunit.Abstractions;
 using static Zelvik.Rules.Tests.Support.Hands;
 
 namespace Zelvik.Rules.Tests;

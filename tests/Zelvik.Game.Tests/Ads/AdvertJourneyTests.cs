@@ -1,6 +1,5 @@
 using Zelvik.Game.Ads.Offers;
 using Zelvik.Game.Shell.Transitions;
-using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Game.Tests.Ads;

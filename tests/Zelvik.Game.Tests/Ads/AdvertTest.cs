@@ -2,7 +2,6 @@ using Zelvik.Game.Ads;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Services;
 using Zelvik.Services.Analytics;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.Ads;
 

@@ -1,7 +1,6 @@
 using Zelvik.Game.Ads;
 using Zelvik.Game.Ads.Offers;
 using Zelvik.Services.Adverts;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.Ads;
 

@@ -1,7 +1,6 @@
 using Zelvik.Game.Ads.Models;
 using Zelvik.Game.Ads.Networks;
 using Zelvik.Services.Adverts;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.Ads;
 

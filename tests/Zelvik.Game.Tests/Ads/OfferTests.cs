@@ -2,7 +2,6 @@ using Zelvik.Game.Ads;
 using Zelvik.Game.Ads.Offers;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Payouts;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.Ads;
 

@@ -5,7 +5,6 @@ using Zelvik.Services;
 using Zelvik.Services.Adverts;
 using Zelvik.Services.Consent;
 using Zelvik.Services.Web;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.Ads;
 

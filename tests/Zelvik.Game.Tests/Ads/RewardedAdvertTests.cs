@@ -2,7 +2,6 @@ using Zelvik.Game.Ads;
 using Zelvik.Services;
 using Zelvik.Services.Adverts;
 using Zelvik.Services.Device;
-using Zelvik.TestHost;
 using static Zelvik.Game.Ads.AdsController.RewardAdTypeEnum;
 
 namespace Zelvik.Game.Tests.Ads;

@@ -4,7 +4,6 @@ using Zelvik.Game.Shell.Cities;
 using Zelvik.Game.Table.Emojis;
 using Zelvik.Services;
 using Zelvik.Services.AssetDelivery;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.Downloads;
 

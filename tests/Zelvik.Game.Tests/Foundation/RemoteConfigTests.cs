@@ -6,7 +6,6 @@ using Zelvik.Game.Shopping;
 using Zelvik.Services;
 using Zelvik.Services.Analytics;
 using Zelvik.Services.RemoteConfig;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.Foundation;
 

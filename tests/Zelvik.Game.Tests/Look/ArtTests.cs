@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 using Zelvik.Game.Look.Cards;
 using Zelvik.Rules.Cards;

@@ -4,7 +4,6 @@ using Zelvik.Game.PlayerData.Goals.Lists;
 using Zelvik.Services;
 using Zelvik.Services.Tests;
 using Zelvik.Services.Web;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.PlayerData;
 

@@ -3,7 +3,6 @@ using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.PlayerData.Goals.Banners;
 using Zelvik.Game.PlayerData.Goals.Lists;
 using Zelvik.Game.PlayerData.Profiles;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.PlayerData;
 

@@ -4,7 +4,6 @@ using Zelvik.Game.PlayerData.Pictures;
 using Zelvik.Game.PlayerData.Portraits;
 using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.PlayerData.Profiles;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.PlayerData;
 

@@ -1,5 +1,4 @@
 using Zelvik.Game.PlayerData.Levels;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.PlayerData;
 

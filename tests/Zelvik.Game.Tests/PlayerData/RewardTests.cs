@@ -3,7 +3,6 @@ using Zelvik.Game.PlayerData.Payouts;
 using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Shell;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.PlayerData;
 

@@ -1,5 +1,4 @@
 using Zelvik.Rules.Players;
-using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Game.Tests.Round;

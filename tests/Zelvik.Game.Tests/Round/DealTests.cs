@@ -1,11 +1,8 @@
-using Zelvik.Engine.Drawing.Text;
-using Zelvik.Game.Foundation.Settings;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.Seats;
 using Zelvik.Game.Shell.Rating;
-using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Game.Tests.Round;

@@ -3,7 +3,6 @@ using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.Round.Saving;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Scoring;
-using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants.SceneNames;
 

@@ -1,9 +1,7 @@
-using System.Numerics;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Table.Text;
 using Zelvik.Rules;
 using Zelvik.Rules.Cards;
-using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Game.Tests.Round;

@@ -1,7 +1,6 @@
 using Zelvik.Game.Round;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Searches;
-using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Game.Tests.Round;

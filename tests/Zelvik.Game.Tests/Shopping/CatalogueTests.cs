@@ -1,4 +1,3 @@
-using Zelvik.Game.Foundation.Remote;
 using Zelvik.Game.Shopping;
 using Zelvik.Services;
 using Zelvik.Services.RemoteConfig;

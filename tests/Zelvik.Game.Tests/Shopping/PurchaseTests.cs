@@ -1,7 +1,6 @@
 using Zelvik.Game.Shell;
 using Zelvik.Game.Shopping.Purchases;
 using Zelvik.Services.Purchasing;
-using Zelvik.TestHost;
 using static Zelvik.Game.Tests.Shopping.ShopGames;
 
 namespace Zelvik.Game.Tests.Shopping;

@@ -1,6 +1,5 @@
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Services.Purchasing;
-using Zelvik.TestHost;
 
 namespace Zelvik.Game.Tests.Shopping;
 

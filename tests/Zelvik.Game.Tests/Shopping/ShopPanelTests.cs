@@ -5,7 +5,6 @@ using Zelvik.Services;
 using Zelvik.Services.Device;
 using Zelvik.Services.Purchasing;
 using Zelvik.Services.RemoteConfig;
-using Zelvik.TestHost;
 using static Zelvik.Game.Tests.Shopping.ShopGames;
 
 namespace Zelvik.Game.Tests.Shopping;

@@ -3,7 +3,6 @@ using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Table;
 using Zelvik.Game.Table.Tutorial;
 using Zelvik.Rules.Cards;
-using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants.SceneNames;
 

@@ -5,7 +5,6 @@ using Zelvik.Engine.Ui;
 using Zelvik.Game.Look.Panels;
 using Zelvik.Game.Round;
 using Zelvik.Game.Table.Emojis;
-using Zelvik.Rules.Searches;
 
 namespace Zelvik.TestHost.Tables;
 

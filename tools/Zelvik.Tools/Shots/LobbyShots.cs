@@ -4,7 +4,6 @@ using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Shell.Cities;
 using Zelvik.Game.Shell.Developer;
 using Zelvik.Services.Settings;
-using Zelvik.TestHost;
 
 namespace Zelvik.Tools.Shots;
 

@@ -1,6 +1,5 @@
 using Zelvik.Game.Foundation.Scenes;
 using Zelvik.Game.Foundation.Settings;
-using Zelvik.TestHost;
 
 namespace Zelvik.Tools.Shots;
 

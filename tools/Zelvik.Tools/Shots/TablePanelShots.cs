@@ -1,7 +1,6 @@
 using Zelvik.Game.Foundation.Settings;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Rules.Scoring;
-using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Tools.Shots;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Zelvik.Rules.Searches;
-using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Tools.Shots;

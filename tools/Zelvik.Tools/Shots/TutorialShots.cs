@@ -1,4 +1,3 @@
-using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Tools.Shots;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Zelvik.TestHost;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Tools.Soak;

@@ -1,6 +1,4 @@
 using System.Collections.Immutable;
-using System.Numerics;
-using Zelvik.Engine.Drawing;
 using Zelvik.Game.Look.Cards.Faces;
 using Zelvik.Game.Look.Cards.Painting;
 using Zelvik.Rules.Cards;

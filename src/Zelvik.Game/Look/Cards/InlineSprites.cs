@@ -1,6 +1,4 @@
-using System.Numerics;
 using SkiaSharp;
-using Zelvik.Engine.Drawing;
 using Zelvik.Game.Look.Cards.Figures;
 using Zelvik.Game.Look.Cards.Painting;
 using Zelvik.Rules.Cards;

@@ -1,4 +1,3 @@
-using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.Shopping.Gifts;
 using Zelvik.Game.Shopping.Purchases;
 

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zelvik.Game.Look.Cards.Figures;
 using Zelvik.Game.Look.Cards.Painting;
 using Zelvik.Rules.Cards;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using SkiaSharp;
-using Zelvik.Engine.Drawing;
 using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Look.Cards.Painting;

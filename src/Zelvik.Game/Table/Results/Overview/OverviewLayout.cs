@@ -1,5 +1,4 @@
 using Zelvik.Game.Ads.Offers;
-using Zelvik.Game.Foundation.Ui;
 
 namespace Zelvik.Game.Table.Results.Overview;
 
