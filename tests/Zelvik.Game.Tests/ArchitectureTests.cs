@@ -32,7 +32,13 @@ public sealed class ArchitectureTests
     [Theory]
     [InlineData("Foundation", "Foundation")]
     [InlineData("Look", "Foundation|Look")]
-    public void TheLowestFoldersImportNothingFromAbove(string folder, string allowed)
+    [InlineData("PlayerData", "Foundation|Look|PlayerData")]
+    [InlineData("Ads", "Foundation|Look|PlayerData|Ads")]
+    [InlineData("Downloads", "Foundation|Look|PlayerData|Downloads")]
+    [InlineData("Shopping", "Foundation|Look|PlayerData|Ads|Downloads|Shopping")]
+    [InlineData("Round", "Foundation|Look|PlayerData|Ads|Downloads|Round|Table")]
+    [InlineData("Table", "Foundation|Look|PlayerData|Ads|Downloads|Round|Table")]
+    public void AFolderImportsNothingFromAbove(string folder, string allowed)
     {
         var files = Directory.GetFiles(Path.Combine(GameSources(), folder), "*.cs", SearchOption.AllDirectories);
 
@@ -73,7 +79,8 @@ public sealed class ArchitectureTests
     private static bool IsGenerated(Type type) => type.FullName!.Contains('<');
 
     private static bool IsStateful(Type? type) =>
-        type is not null && (Stateful.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type) || IsStateful(type.BaseType));
+        type is not null
+        && (Stateful.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type) || IsStateful(type.BaseType));
 
     private static List<string> MembersCalledBy(string project)
     {

@@ -1,6 +1,5 @@
+using Zelvik.Game.Downloads.Groups;
 using Zelvik.Game.PlayerData.Pictures;
-using Zelvik.Game.Shell.Cities;
-using Zelvik.Game.Table.Emojis;
 
 namespace Zelvik.Game.Downloads;
 

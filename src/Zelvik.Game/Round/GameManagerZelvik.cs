@@ -1,6 +1,6 @@
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Profiles;
-using Zelvik.Game.Shell.Rating;
+using Zelvik.Game.PlayerData.Rating;
 using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Round;

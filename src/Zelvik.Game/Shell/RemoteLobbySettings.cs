@@ -2,7 +2,6 @@ using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.Shell.Cities;
 using Zelvik.Game.Shell.Daily;
 using Zelvik.Game.Shell.Lobby;
-using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Shell.Updates;
 using Zelvik.Game.Shell.Wheel;
 
@@ -16,8 +15,6 @@ public static class RemoteLobbySettings
     extension(RemoteConfigHelper)
     {
         public static UpdateData? AppUpdate => Settings.Record<UpdateData>("app_update");
-        public static RateFrequency? RateFrequencyData => Settings.Record<RateFrequency>("rate_frequency_v1");
-        public static RatePanelData? RatePanelDatas => Settings.Record<RatePanelData>("rate_panel_data");
         public static GameLocationsData? GameLocationsDataRemote => Settings.Record<GameLocationsData>("game_location_v1");
         public static RewardPopupData? RewardPopUpPriority => Settings.Record<RewardPopupData>("reward_popup_priority");
         public static DailyRewardsWithStreakRewards? DailyRewardsDataRemote =>

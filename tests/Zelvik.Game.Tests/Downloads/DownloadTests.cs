@@ -1,7 +1,7 @@
 using Zelvik.Game.Downloads;
+using Zelvik.Game.Downloads.Groups;
 using Zelvik.Game.PlayerData.Pictures;
 using Zelvik.Game.Shell.Cities;
-using Zelvik.Game.Table.Emojis;
 using Zelvik.Services;
 using Zelvik.Services.AssetDelivery;
 

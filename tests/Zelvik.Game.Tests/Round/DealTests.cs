@@ -1,8 +1,8 @@
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.PlayerData.Rating;
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.Seats;
-using Zelvik.Game.Shell.Rating;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Game.Tests.Round;

@@ -1,6 +1,6 @@
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.PlayerData.Rating;
 using Zelvik.Game.Shell.Lobby;
-using Zelvik.Game.Shell.Rating;
 
 namespace Zelvik.Game.Tests.Shell;
 

@@ -1,3 +1,4 @@
+using Zelvik.Game.Downloads.Groups;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.Table.Emojis;
 using Zelvik.Game.Table.Emojis.Picker;

@@ -1,6 +1,6 @@
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.PlayerData.Rating;
 using Zelvik.Game.Shell;
-using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Table.Results;
 using Zelvik.Rules.Scoring;
 using Zelvik.TestHost.Tables;

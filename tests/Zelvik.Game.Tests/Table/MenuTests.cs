@@ -1,4 +1,4 @@
-using Zelvik.Game.Shell.Rating;
+using Zelvik.Game.PlayerData.Rating;
 using Zelvik.Game.Table.Options;
 using Zelvik.Rules.Scoring;
 using Zelvik.TestHost.Tables;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zelvik.Game.PlayerData.Balances;
-using Zelvik.Game.Table.Text;
 using Zelvik.Rules.Scoring;
 
 namespace Zelvik.Game.PlayerData.Profiles;

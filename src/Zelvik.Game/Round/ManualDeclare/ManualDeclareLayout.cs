@@ -21,17 +21,11 @@ public static class ManualDeclareLayout
         var submit = Buttons.Primary("Submit", null).Compact().Wide(150);
         var controller = new ManualDeclareController(table, sets, submit);
         submit.Clicked.Subscribe(submit, controller.SubmitManualDeclare);
-        return Column(Space.S * 1.5f,
+        return ShowPanelLayout.CardPanel(
                 Column(0, Texts.Heading("Declare by hand"), Texts.Caption("Drag your cards into melds, with at most one over")),
                 Row(Space.S * 1.5f, sets.Select(set => set.Slot)),
                 Row(Space.M, Buttons.Plain("Cancel", controller.Hide).Compact().Wide(150), submit))
             .Named("PanelManualDeclare")
-            .Padded(Space.L, Space.M, Space.L, 20)
-            .Backed(Surfaces.Panel)
-            .AtWorld(0, TableGeometry.ShowRowY)
-            .Sorted(TableOrder.CardPanel)
-            .Blocking()
-            .Hidden()
             .Attach(controller);
     }
 

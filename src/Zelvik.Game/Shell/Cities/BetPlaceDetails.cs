@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zelvik.Game.Table.Options;
-using Zelvik.Game.Table.Text;
 using Zelvik.Rules.Scoring;
 
 namespace Zelvik.Game.Shell.Cities;

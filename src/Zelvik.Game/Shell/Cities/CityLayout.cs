@@ -1,3 +1,4 @@
+using Zelvik.Game.Downloads.Groups;
 using Zelvik.Game.Shell.Cities.Scrolling;
 
 namespace Zelvik.Game.Shell.Cities;

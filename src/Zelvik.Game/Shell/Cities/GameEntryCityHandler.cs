@@ -1,4 +1,5 @@
 using Zelvik.Game.Downloads;
+using Zelvik.Game.Downloads.Groups;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Shell.Choices;

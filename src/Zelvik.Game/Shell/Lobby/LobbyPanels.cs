@@ -1,12 +1,12 @@
 using Zelvik.Game.PlayerData.Goals.Lists;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.PlayerData.Rating;
 using Zelvik.Game.Shell.Choices;
 using Zelvik.Game.Shell.Daily.Week;
 using Zelvik.Game.Shell.FreeRewards;
 using Zelvik.Game.Shell.LevelUps;
 using Zelvik.Game.Shell.Options;
 using Zelvik.Game.Shell.Profiles;
-using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Shell.Wheel;
 using Zelvik.Game.Shopping.Shelves;
 using Zelvik.Game.Table.Tutorial;

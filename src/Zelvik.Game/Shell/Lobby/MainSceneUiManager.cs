@@ -1,11 +1,11 @@
 using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.PlayerData.Levels;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.PlayerData.Rating;
 using Zelvik.Game.Shell.Daily;
 using Zelvik.Game.Shell.FreeRewards;
 using Zelvik.Game.Shell.LevelUps;
 using Zelvik.Game.Shell.Plugins;
-using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Shell.Updates;
 using static Zelvik.Game.Foundation.Settings.TolvaneConstants;
 

@@ -1,5 +1,5 @@
 using Zelvik.Game.Ads;
-using Zelvik.Game.Shell.Rating;
+using Zelvik.Game.PlayerData.Rating;
 
 namespace Zelvik.Game.Shell.Transitions;
 

@@ -3,8 +3,8 @@ using Zelvik.Game.PlayerData.Payouts;
 using Zelvik.Game.PlayerData.Pictures;
 using Zelvik.Game.PlayerData.Portraits;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.PlayerData.Rating;
 using Zelvik.Game.Shell.Plugins;
-using Zelvik.Game.Shell.Rating;
 
 namespace Zelvik.Game.Shell.Updates;
 

@@ -1,7 +1,7 @@
 using Zelvik.Game.PlayerData.Goals;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.PlayerData.Rating;
 using Zelvik.Game.Round;
-using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Table.Statistics;
 using Zelvik.Rules.Cards;
 using Zelvik.Rules.Melds;

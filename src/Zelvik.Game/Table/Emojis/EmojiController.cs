@@ -1,4 +1,5 @@
 using Zelvik.Game.Downloads;
+using Zelvik.Game.Downloads.Groups;
 
 namespace Zelvik.Game.Table.Emojis;
 

@@ -1,3 +1,4 @@
+using Zelvik.Game.Downloads.Groups;
 using Zelvik.Game.Table.Emojis.Playback;
 
 namespace Zelvik.Game.Table.Emojis;

@@ -1,7 +1,7 @@
 using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.PlayerData.Rating;
 using Zelvik.Game.Round;
 using Zelvik.Game.Round.Saving;
-using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Table.Options;
 using Zelvik.Rules.Scoring;
 

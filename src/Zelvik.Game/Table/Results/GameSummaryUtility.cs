@@ -1,5 +1,5 @@
+using Zelvik.Game.PlayerData.Rating;
 using Zelvik.Game.Round;
-using Zelvik.Game.Shell.Rating;
 using Zelvik.Game.Table.Results.Scores;
 using Zelvik.Game.Table.Results.Summary;
 using Zelvik.Game.Table.Statistics;

@@ -11,18 +11,22 @@ public static class ShowPanelLayout
     private static readonly Box Empty = Surfaces.Well with { Border = Palette.Quiet.Faded(0.4f), BorderWidth = 1.5f };
 
     public static Node Build(ShowPanel panel) =>
-        Column(Space.S * 1.5f,
+        CardPanel(
                 Column(0, panel.Title, panel.Hint),
                 panel.SlotRow,
                 Row(Space.M, panel.BtnCancelSubmit.Compact().Wide(150), panel.BtnSubmit.Compact().Wide(150)))
             .Named("SequenceDisplayPanel")
+            .With(panel);
+
+    /// <summary>A hidden panel above the hand, on which cards can be laid.</summary>
+    public static Node CardPanel(params Node[] rows) =>
+        Column(Space.S * 1.5f, rows)
             .Padded(Space.L, Space.M, Space.L, 20)
             .Backed(Surfaces.Panel)
             .AtWorld(0, TableGeometry.ShowRowY)
             .Sorted(TableOrder.CardPanel)
             .Blocking()
-            .Hidden()
-            .With(panel);
+            .Hidden();
 
     public static Node SequenceSlot() => new Node("Slot").Sized(248, SlotHeight);
 

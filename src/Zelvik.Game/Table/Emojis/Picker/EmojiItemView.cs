@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zelvik.Game.Downloads.Groups;
 using Zelvik.Game.PlayerData.Pictures;
 
 namespace Zelvik.Game.Table.Emojis.Picker;

@@ -1,3 +1,5 @@
+using Zelvik.Game.Downloads.Groups;
+
 namespace Zelvik.Game.Table.Emojis.Playback;
 
 /// <summary>An emoji on the table, from its entrance until its time is up.</summary>

@@ -1,6 +1,5 @@
 using Zelvik.Game.Table.Pieces;
 using Zelvik.Game.Table.Results.Scores;
-using Zelvik.Game.Table.Text;
 using Zelvik.Rules.Cards;
 
 namespace Zelvik.Game.Table.Results.Summary;

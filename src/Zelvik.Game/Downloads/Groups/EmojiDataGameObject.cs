@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Zelvik.Game.PlayerData.Balances;
 
-namespace Zelvik.Game.Table.Emojis;
+namespace Zelvik.Game.Downloads.Groups;
 
 /// <summary>One emoji that can be sent at the table.</summary>
 public sealed class EmojiDataGameObject

@@ -1,6 +1,4 @@
-using Zelvik.Game.Downloads;
-
-namespace Zelvik.Game.Shell.Cities;
+namespace Zelvik.Game.Downloads.Groups;
 
 /// <summary>The delivered city cards, one for each row of the city table. The stake-free city is not among them.</summary>
 public sealed class CitiesListData : IHasPictures

@@ -1,6 +1,6 @@
 using Zelvik.Services;
 
-namespace Zelvik.Game.Shell;
+namespace Zelvik.Game.Foundation.Network;
 
 /// <summary>The pages that the game opens in the browser.</summary>
 public static class Links

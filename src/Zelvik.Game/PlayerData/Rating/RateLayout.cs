@@ -1,4 +1,4 @@
-namespace Zelvik.Game.Shell.Rating;
+namespace Zelvik.Game.PlayerData.Rating;
 
 /// <summary>The rate-us panel: an arch of five stars over the request.</summary>
 public static class RateLayout

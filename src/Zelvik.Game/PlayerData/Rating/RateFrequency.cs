@@ -1,4 +1,4 @@
-namespace Zelvik.Game.Shell.Rating;
+namespace Zelvik.Game.PlayerData.Rating;
 
 /// <summary>When the player may be asked to rate the game.</summary>
 public sealed class RateFrequency

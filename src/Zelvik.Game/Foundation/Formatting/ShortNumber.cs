@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zelvik.Game.Table.Text;
+namespace Zelvik.Game.Foundation.Formatting;
 
 /// <summary>Amounts in at most five or six signs, for narrow columns: 9999, 12.34K, 123.4K, 1.5M.</summary>
 public static class ShortNumber

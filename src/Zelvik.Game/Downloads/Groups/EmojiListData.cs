@@ -1,6 +1,4 @@
-using Zelvik.Game.Downloads;
-
-namespace Zelvik.Game.Table.Emojis;
+namespace Zelvik.Game.Downloads.Groups;
 
 /// <summary>The delivered list of the emojis on offer at the table.</summary>
 public sealed class EmojiListData : IHasPictures

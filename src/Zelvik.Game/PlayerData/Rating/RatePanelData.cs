@@ -1,4 +1,4 @@
-namespace Zelvik.Game.Shell.Rating;
+namespace Zelvik.Game.PlayerData.Rating;
 
 /// <summary>The texts of the rate-us panel.</summary>
 public sealed class RatePanelData

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Zelvik.Game.PlayerData.Profiles;
 
-namespace Zelvik.Game.Shell.Rating;
+namespace Zelvik.Game.PlayerData.Rating;
 
 /// <summary>The panel that asks for a rating, and the rule for when it may.</summary>
 /// <param name="closed">Runs when the player has answered.</param>

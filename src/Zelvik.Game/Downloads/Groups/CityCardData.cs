@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Zelvik.Game.Shell.Cities;
+namespace Zelvik.Game.Downloads.Groups;
 
 /// <summary>What one city's card shows.</summary>
 public sealed class CityCardData
