@@ -136,7 +136,7 @@ public sealed class TutorialTests
         _ = random.Next(6) switch
         {
             0 => game.PressKeys(Key.Escape),
-            1 => game.Drag(point, new(random.Next((int)Canvas.Width), random.Next((int)Canvas.Height)), random.Next(1, 50)),
+            1 => game.Drag(point, random.Anywhere(), random.Next(1, 50)),
             _ => game.Tap(point).Tap(point),
         };
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Zelvik.Engine.Input;
-using Zelvik.Engine.Scenes;
 using Zelvik.Engine.Ui;
 
 namespace Zelvik.TestHost.Roaming;
@@ -19,8 +18,9 @@ internal sealed class RandomInput(TestGame game, Random random)
     /// <summary>Makes one gesture, and says which.</summary>
     public string Make() => random.Next(20) switch
     {
-        0 => Done("tap anywhere", game.Tap(Anywhere())),
-        1 or 2 => Done("drag", game.Drag(random.Next(2) == 0 ? Anywhere() : AnyControl(), Anywhere(), random.Next(1, 30))),
+        0 => Done("tap anywhere", game.Tap(random.Anywhere())),
+        1 or 2 => Done(
+            "drag", game.Drag(random.Next(2) == 0 ? random.Anywhere() : AnyControl(), random.Anywhere(), random.Next(1, 30))),
         3 => Done("wheel", game.Wheel(AnyControl(), random.Next(-6, 7))),
         4 => Done("escape", game.PressKeys(Key.Escape)),
         5 => Done("keys", game.Type(Texts[random.Next(Texts.Count)]).PressKeys(random.GetItems(Enum.GetValues<Key>(), 2))),
@@ -53,10 +53,5 @@ internal sealed class RandomInput(TestGame game, Random random)
     private static string NameOf(Button button) =>
         string.Concat((button.Caption() is { Length: > 0 } caption ? caption : button.Name).Where(sign => !char.IsDigit(sign)));
 
-    private Vector2 Anywhere() => new(random.Next((int)Canvas.Width), random.Next((int)Canvas.Height));
-
-    private Vector2 AnyControl() =>
-        game.Visible().OfType<Control>().ToList() is [_, ..] controls
-            ? controls[random.Next(controls.Count)].CanvasPosition
-            : Anywhere();
+    private Vector2 AnyControl() => random.OnAny<Control>(game);
 }

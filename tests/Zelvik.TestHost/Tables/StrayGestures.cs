@@ -1,6 +1,5 @@
 using System.Numerics;
 using Zelvik.Engine.Input;
-using Zelvik.Engine.Scenes;
 using Zelvik.Engine.Ui;
 using Zelvik.Game.Look.Panels;
 using Zelvik.Game.Round;
@@ -25,7 +24,7 @@ internal sealed class StrayGestures(TestGame game, Random random)
         switch (random.Next(5))
         {
             case 0:
-                game.Tap(Anywhere());
+                game.Tap(random.Anywhere());
                 break;
             case 1:
                 game.Tap(AnyControl());
@@ -52,11 +51,11 @@ internal sealed class StrayGestures(TestGame game, Random random)
         var user = _table.User;
         List<Vector2> starts =
         [
-            Anywhere(),
+            random.Anywhere(),
             .. HasCardPanel ? [] : new[] { _table.Ui.DeckZone.CanvasPosition, _table.Ui.PileZone.CanvasPosition },
             .. user.CardList.Concat(user.TransitCardList).Concat(user.ManualDeclareList).Select(game.Grip),
         ];
-        game.Press(starts[random.Next(starts.Count)]).MoveTo(Anywhere(), random.Next(1, 50)).CheckCards().Release();
+        game.Press(starts[random.Next(starts.Count)]).MoveTo(random.Anywhere(), random.Next(1, 50)).CheckCards().Release();
         game.Step(random.Next(20)).CheckCards();
     }
 
@@ -82,10 +81,5 @@ internal sealed class StrayGestures(TestGame game, Random random)
         }
     }
 
-    private Vector2 Anywhere() => new(random.Next((int)Canvas.Width), random.Next((int)Canvas.Height));
-
-    private Vector2 AnyControl() =>
-        game.Visible().OfType<Button>().ToList() is [_, ..] buttons
-            ? buttons[random.Next(buttons.Count)].CanvasPosition
-            : Anywhere();
+    private Vector2 AnyControl() => random.OnAny<Button>(game);
 }

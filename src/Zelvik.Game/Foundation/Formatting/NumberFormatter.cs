@@ -53,6 +53,9 @@ public static class NumberFormatter
         _ => TwoDecimals(num / 1e3f) + "K",
     };
 
+    /// <summary>The number in full, with no separators.</summary>
+    public static string Digits(long number) => number.ToString(InvariantCulture);
+
     public static string AddComma(long number) => number.ToString("n0", InvariantCulture);
 
     /// <summary>Cuts the text to so many decimals and appends the suffix. A lone ".0" is dropped.</summary>

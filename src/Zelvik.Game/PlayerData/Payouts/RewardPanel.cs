@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Pictures;
 using Zelvik.Game.PlayerData.Prizes;
@@ -60,8 +59,6 @@ internal sealed class RewardPanel(RewardLayout view) : Component
         }
     }
 
-    private static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
-
     private RewardRequest? TakeUncollected()
     {
         var request = _uncollected;
@@ -75,7 +72,7 @@ internal sealed class RewardPanel(RewardLayout view) : Component
             ? Rewards.Xp
             : CurrencyNames.GetCurrencyImageName(reward.Amount, CurrencyNames.GetCurrencyType(reward.Kind));
         view.Picture.Art = options.Image ?? Images.GetImage(picture);
-        (view.Amount.Text, view.Amount.Color) = (Digits(reward.Amount), RewardLook.ColourOf(reward.Kind));
+        (view.Amount.Text, view.Amount.Color) = (NumberFormatter.Digits(reward.Amount), RewardLook.ColourOf(reward.Kind));
         if (view.Offer is { } offer && options.Multiplier > 0 && MathF.Abs(options.Multiplier - 1) > 1e-5f)
         {
             MakeOffer(offer, reward, options);
@@ -89,7 +86,7 @@ internal sealed class RewardPanel(RewardLayout view) : Component
         offer.SetButton(reward.Amount, options.Multiplier, total => Multiply(reward, total), icon, "Get", options.AnalyticsTag);
         if (options.Multiplier > 1)
         {
-            (view.Collect.Text, view.Collect.Tone) = ($"{Digits(reward.Amount)} is enough", Tone.Blue);
+            (view.Collect.Text, view.Collect.Tone) = ($"{NumberFormatter.Digits(reward.Amount)} is enough", Tone.Blue);
         }
     }
 
@@ -115,7 +112,7 @@ internal sealed class RewardPanel(RewardLayout view) : Component
     private void ShowMultipliedRewardValue(long existingValue, long totalValue)
     {
         var text = view.MultipliedText;
-        (text.Text, text.Active) = (Digits(totalValue), true);
+        (text.Text, text.Active) = (NumberFormatter.Digits(totalValue), true);
         text.Scaled(RewardLayout.MultipliedTextScale).CanvasPosition = view.Choices.CanvasPosition;
         text.Sequence()
             .Then(text.MoveTo(text.Position + RewardLayout.MultipliedTextRise, MultipliedTextSeconds))

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Rules.Scoring;
 
@@ -17,15 +16,13 @@ public sealed class PlayerStatsComponents : Component
 
     public void SetValuesToDisplay()
     {
-        Fill(Played, career => career.games_played, Digits);
-        Fill(Declared, career => career.game_declared, Digits);
+        Fill(Played, career => career.games_played, NumberFormatter.Digits);
+        Fill(Declared, career => career.game_declared, NumberFormatter.Digits);
         Fill(CoinsWon, career => career.coins_won, ShortNumber.FormatNumberToMillion);
         NetCoinsValue?.Text = ShortNumber.FormatNumberToMillion(Currency.GetCurrencyValue(ECurrency.coin, valueToDisplay: true));
     }
 
     protected override void OnEnable() => SetValuesToDisplay();
-
-    private static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void Fill(ModeValues? group, Func<Career, long> read, Func<long, string> format)
     {

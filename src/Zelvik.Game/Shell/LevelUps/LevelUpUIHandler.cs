@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zelvik.Game.Ads;
 using Zelvik.Game.PlayerData.Levels;
 using Zelvik.Game.PlayerData.Payouts;
@@ -66,7 +65,10 @@ public sealed class LevelUpUIHandler : Component
         _screen?.Stop();
         MainAudioManager.GetInstance()?.PlaySound(SoundToPlayEnum.LevelUp);
         PrintLog.Log("Level up is called to ui");
-        _view.Reset(Digits(lastLevel), Digits(lastLevel + 1), "+" + Digits(targetXP - startingXP));
+        _view.Reset(
+            NumberFormatter.Digits(lastLevel),
+            NumberFormatter.Digits(lastLevel + 1),
+            "+" + NumberFormatter.Digits(targetXP - startingXP));
         (_currentTargetXP, _rewardIconPool) = (targetXP, rewards.ConvertAll(LevelUpLayout.Icon));
         _screen = Run(ShowScreen);
     }
@@ -98,8 +100,6 @@ public sealed class LevelUpUIHandler : Component
         _view.Skip.Active = AdsController.GetInstance() is { IsTestMode: true };
         LevelUp();
     }
-
-    private static string Digits(long number) => number.ToString(CultureInfo.InvariantCulture);
 
     private async Task ShowScreen()
     {
