@@ -41,6 +41,20 @@ public sealed class Preferences
 
     public void Delete(string key) => _changed |= _values.Remove(key);
 
+    /// <summary>
+    /// Copies a value that its owner cannot use to the first free key of the form <c>coin.damaged-1</c>, as damaged files are
+    /// kept, so that the owner may write over it. Gives the copy's key.
+    /// </summary>
+    public string KeepCopy(string key)
+    {
+        var copy = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}").First(free => !Has(free));
+        if (_values.TryGetValue(key, out var value))
+        {
+            Set(copy, value);
+        }
+        return copy;
+    }
+
     internal void StageChanges()
     {
         if (_changed)

@@ -1,3 +1,4 @@
+using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Prizes;
 using Zelvik.Game.Shopping.Catalogue;
 
@@ -37,7 +38,7 @@ public static class RemoteShopSettings
 
     private static void Scale(RewardData reward)
     {
-        var amount = reward.amount * RemoteConfigHelper.ShopItemMultiplier;
+        var amount = Amounts.Times(reward.amount, RemoteConfigHelper.ShopItemMultiplier);
         reward.amount = reward.itemIdentifier == Rewards.Gem ? amount : TolvaneUtil.GetCoinsValueForLevel(amount, CoinPackStep);
     }
 }

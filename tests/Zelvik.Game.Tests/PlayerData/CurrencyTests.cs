@@ -1,4 +1,5 @@
 using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.PlayerData.Payouts;
 
 namespace Zelvik.Game.Tests.PlayerData;
 
@@ -32,6 +33,59 @@ public sealed class CurrencyTests
         game.Relaunch();
 
         Assert.Equal(balance, Coins);
+    }
+
+    [Theory]
+    [InlineData("Long:9223372036854775800", 1_000_000_000_000_000, "lies beyond the limit")]
+    [InlineData("Long:-9223372036854775566", -999_999_999_999_750, "lies beyond the limit")]
+    [InlineData("Float:-Infinity", -999_999_999_999_750, "lies beyond the limit")]
+    [InlineData("String:lots", 5250, "is not a number")]
+    [InlineData("Float:NaN", 5250, "is not a number")]
+    public void A_stored_balance_that_cannot_be_used_is_logged_once_and_kept(string stored, long balance, string logged)
+    {
+        const string Owed = """ "key_owed_rewards": "String:{\"Items\":[{\"itemIdentifier\":\"coin\",\"amount\":250}]}" """;
+        var disk = new MemoryDisk();
+        foreach (var name in (string[])["preferences.json", "preferences.json.spare"])
+        {
+            disk.WriteText(name, $$"""{"coin": "{{stored}}", {{Owed}}}""");
+        }
+        using var game = new TestGame(new() { Disk = disk });
+
+        OwedRewards.Init();
+        game.Step().Relaunch();
+
+        Assert.Equal(balance, Coins);
+        Assert.Single(game.Log, line => line.Contains(logged));
+        Assert.Contains(game.Log, line => line.Contains("kept as coin.damaged-1"));
+        Assert.Contains($"\"coin.damaged-1\": \"{stored}\"", disk.ReadText("preferences.json"));
+    }
+
+    [Fact]
+    public void Sums_stop_at_the_limit_instead_of_wrapping()
+    {
+        using var game = new TestGame();
+
+        Currency.IncreaseCurrency(ECurrency.gem, long.MaxValue);
+        Currency.IncreaseCurrency(ECurrency.gem, long.MaxValue);
+        Currency.DecreaseCurrency(ECurrency.coin, long.MinValue);
+        Assert.Equal((Amounts.Limit, Amounts.Limit), (Coins, Currency.GetCurrencyValue(ECurrency.gem, false)));
+
+        Currency.DecreaseCurrency(ECurrency.gem, long.MaxValue);
+        Currency.DecreaseCurrency(ECurrency.gem, 1);
+        Assert.Equal(-Amounts.Limit, Currency.GetCurrencyValue(ECurrency.gem, false));
+        Assert.Single(game.Log, line => line.Contains("The gem balance stops at"));
+    }
+
+    [Fact]
+    public void A_balance_below_zero_is_logged_and_stands()
+    {
+        using var game = new TestGame();
+        Currency.DecreaseCurrency(ECurrency.coin, 5200);
+
+        game.Relaunch();
+
+        Assert.Equal(-200, Coins);
+        Assert.Contains(game.Log, line => line.Contains("The stored coin balance is -200, below zero"));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Levels;
 
 namespace Zelvik.Game.Tests.PlayerData;
@@ -34,6 +35,13 @@ public sealed class LevelTests
     [Fact]
     public void The_sum_up_to_a_level_leaves_that_level_out() =>
         Assert.Equal((5_200, 23), new RewardsDataAsPerLevel().GetLevelUpRewardsUpToLevel(10));
+
+    [Theory]
+    [InlineData(1001, 8_990_707_300, 72_547)]
+    [InlineData(2000, 18_980_707_300, 147_472)]
+    [InlineData(long.MaxValue, Amounts.Limit, Amounts.Limit)]
+    public void The_sum_up_to_a_high_level_comes_at_once_and_stops_at_the_limit(long level, long coins, long gems) =>
+        Assert.Equal((coins, gems), new RewardsDataAsPerLevel().GetLevelUpRewardsUpToLevel(level));
 
     [Fact]
     public void A_multiplier_of_zero_switches_the_coin_formula_off() =>

@@ -1,3 +1,4 @@
+using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Profiles;
 
 namespace Zelvik.Game.Tests.PlayerData;
@@ -50,6 +51,17 @@ public sealed class ProfileTests
         Assert.Equal(850, Profile.GetPlayerTotalStats(EPlayerStats.coins_won));
         Assert.Equal(800, Profile.GetPlayerStats(EPlayerStats.coins_max_won, 1));
         Assert.Equal(0, Profile.GetPlayerStats(EPlayerStats.xp, -1) + Profile.GetPlayerStats(EPlayerStats.xp, 3));
+    }
+
+    [Fact]
+    public void Experience_stops_at_the_limit_instead_of_wrapping()
+    {
+        using var game = new TestGame();
+
+        Profile.IncreasePlayerStats(EPlayerStats.xp, long.MaxValue);
+        Profile.IncreasePlayerStats(EPlayerStats.xp, 250);
+
+        Assert.Equal(Amounts.Limit, Profile.GetPlayerTotalStats(EPlayerStats.xp));
     }
 
     [Fact]

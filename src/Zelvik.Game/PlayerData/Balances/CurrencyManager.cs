@@ -1,6 +1,10 @@
 namespace Zelvik.Game.PlayerData.Balances;
 
-/// <summary>Keeps the balances in the preferences, one whole number under each currency's identifier.</summary>
+/// <summary>
+/// Keeps the balances in the preferences, one whole number under each currency's identifier. A stored balance that cannot be
+/// read, or that lies beyond <see cref="Amounts.Limit"/>, is logged once, and a copy of it is kept before it is first written
+/// over.
+/// </summary>
 public sealed class CurrencyManager
 {
     private const string KEY_CURRENCY_DATA = "key_saved_currency_data";
@@ -10,6 +14,8 @@ public sealed class CurrencyManager
 
     private readonly Preferences _prefs = App.Current.Prefs;
     private readonly OrderedDictionary<string, long> _balances = [];
+    private readonly HashSet<string> _unsound = [];
+    private readonly HashSet<string> _logged = [];
 
     public CurrencyManager()
     {
@@ -36,10 +42,17 @@ public sealed class CurrencyManager
             IsNewUser = false;
             _prefs.SetInt(KeyFirstTimeLogin, 0);
         }
-        SetCurrencyValue(identifier, _balances.GetValueOrDefault(identifier) + value);
+        var balance = _balances.GetValueOrDefault(identifier);
+        var sum = Amounts.Add(balance, value);
+        if (sum - balance != value)
+        {
+            LogOnce($"{identifier} full", $"The {identifier} balance stops at {sum}, so it did not change by {value}.");
+        }
+        SetCurrencyValue(identifier, sum);
     }
 
-    public void DecreaseCurrency(string identifier, long value) => IncreaseCurrency(identifier, -value);
+    public void DecreaseCurrency(string identifier, long value) =>
+        IncreaseCurrency(identifier, value == long.MinValue ? long.MaxValue : -value);
 
     public void SetCurrencyValue(string identifier, long value)
     {
@@ -95,16 +108,68 @@ public sealed class CurrencyManager
         _prefs.SetInt(KEY_OLD_CURRENCY_TRANSFERED, 1);
     }
 
-    private long ReadBalance(string identifier) => _prefs.TypeOf(identifier) switch
+    private long ReadBalance(string identifier)
     {
-        PreferenceType.Long => _prefs.GetLong(identifier),
-        PreferenceType.Int => _prefs.GetInt(identifier),
-        PreferenceType.Float => (long)_prefs.GetFloat(identifier),
-        _ => GetDefaultCurrency(identifier),
-    };
+        var type = _prefs.TypeOf(identifier);
+        var stored = type switch
+        {
+            PreferenceType.Long => _prefs.GetLong(identifier),
+            PreferenceType.Int => _prefs.GetInt(identifier),
+            PreferenceType.Float when _prefs.GetFloat(identifier) is var number && !float.IsNaN(number) => (long)number,
+            _ => (long?)null,
+        };
+        _unsound.Remove(identifier);
+        if (stored is not { } balance)
+        {
+            if (type != PreferenceType.None)
+            {
+                Unsound(identifier, $"is not a number, so {GetDefaultCurrency(identifier)} is used");
+            }
+            return GetDefaultCurrency(identifier);
+        }
+
+        if (!Amounts.IsInRange(balance))
+        {
+            var limit = Math.Clamp(balance, -Amounts.Limit, Amounts.Limit);
+            Unsound(identifier, $"lies beyond the limit, so {limit} is used");
+            return limit;
+        }
+
+        if (balance < 0)
+        {
+            LogOnce(identifier, $"The stored {identifier} balance is {balance}, below zero. It stands, and is shown as 0.");
+        }
+        return balance;
+    }
+
+    private void Unsound(string identifier, string what)
+    {
+        _unsound.Add(identifier);
+        var value = _prefs.TypeOf(identifier) switch
+        {
+            PreferenceType.Long => $"{_prefs.GetLong(identifier)}",
+            PreferenceType.Int => $"{_prefs.GetInt(identifier)}",
+            PreferenceType.Float => $"{_prefs.GetFloat(identifier)}",
+            _ => $"\"{_prefs.GetString(identifier)}\"",
+        };
+        LogOnce(identifier, $"The stored {identifier} balance {value} {what}. It is kept aside when the balance changes.");
+    }
+
+    private void LogOnce(string topic, string line)
+    {
+        if (_logged.Add(topic))
+        {
+            App.Current.Log(line);
+        }
+    }
 
     private void SaveCurrencyData()
     {
+        foreach (var identifier in _unsound)
+        {
+            App.Current.Log($"The stored {identifier} balance that could not be used is kept as {_prefs.KeepCopy(identifier)}.");
+        }
+        _unsound.Clear();
         foreach (var (identifier, balance) in _balances)
         {
             _prefs.SetLong(identifier, balance);

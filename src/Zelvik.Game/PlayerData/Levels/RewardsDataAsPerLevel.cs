@@ -1,3 +1,5 @@
+using Zelvik.Game.PlayerData.Balances;
+
 namespace Zelvik.Game.PlayerData.Levels;
 
 /// <summary>The reward amounts that grow with the player's level.</summary>
@@ -5,6 +7,7 @@ public sealed class RewardsDataAsPerLevel
 {
     private const float MinCoins = 50;
     private const float MaxCoins = 10_000_000;
+    private const long SteadyLevel = 1000;
 
     /// <summary>The level-up coins while the formula is switched off.</summary>
     public int DefaultCoinReward { get; set; } = 1000;
@@ -38,12 +41,18 @@ public sealed class RewardsDataAsPerLevel
     /// <summary>The rewards of all the levels finished on the way to this one.</summary>
     public (long Coins, long Gems) GetLevelUpRewardsUpToLevel(long level)
     {
+        // Past the gem table and the largest coin reward every level gives the same, so those levels are not counted one by one.
+        var steady = Math.Max(SteadyLevel, (LevelUpRewards.LevelUpGems?.Length ?? 0) + 1);
         (long Coins, long Gems) sum = (0, 0);
-        for (long finished = 1; finished < level; finished++)
+        for (long finished = 1; finished < Math.Min(level, steady); finished++)
         {
             var (coins, gems) = GetLevelUpRewardsForLevel(finished);
-            sum = (sum.Coins + coins, sum.Gems + gems);
+            sum = (Amounts.Add(sum.Coins, coins), Amounts.Add(sum.Gems, gems));
         }
-        return sum;
+
+        var (each, eachGems) = GetLevelUpRewardsForLevel(steady);
+        var beyond = Math.Max(0, level - steady);
+        return (
+            Amounts.Add(sum.Coins, Amounts.Times(each, beyond)), Amounts.Add(sum.Gems, Amounts.Times(eachGems, beyond)));
     }
 }

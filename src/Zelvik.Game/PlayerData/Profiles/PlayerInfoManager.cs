@@ -1,3 +1,4 @@
+using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Rules.Scoring;
 
 namespace Zelvik.Game.PlayerData.Profiles;
@@ -52,7 +53,7 @@ public sealed class PlayerInfoManager
         _profile.stats.FirstOrDefault(career => career.mode == gameMode.ToString()) ?? new Career();
 
     public void IncreasePlayerStats(EPlayerStats stat, long value, int modeIndex) =>
-        SetPlayerStats(stat, GetStatValue(stat, stat == EPlayerStats.xp ? 0 : modeIndex) + value, modeIndex);
+        SetPlayerStats(stat, Amounts.Add(GetStatValue(stat, stat == EPlayerStats.xp ? 0 : modeIndex), value), modeIndex);
 
     public void SetPlayerStats(EPlayerStats stat, long value, int modeIndex)
     {

@@ -28,8 +28,8 @@ public sealed class Settlement
         _xp = OwedRewards.OweXp(ExperienceFor(user.Player));
     }
 
-    public static int ExperienceFor(PlayerZelvik user) =>
-        ConstantsZelvik.GameCompleteXp
+    public static long ExperienceFor(PlayerZelvik user) =>
+        (long)ConstantsZelvik.GameCompleteXp
         + (user.IsWinner ? ConstantsZelvik.GameDeclareXp : 0)
         + (int)(ConstantsZelvik.XpMultiplierWithCity * Math.Max(0, user.TotalPoints));
 
