@@ -26,7 +26,7 @@ public sealed class GameServices
         Context = context;
         Device = new LocalDevice(settings.Device, context);
         Web = new HttpWebClient(settings.Web, Device, context.Mailbox);
-        RemoteConfig = new LocalRemoteConfig(settings.RemoteConfig, Web, context);
+        RemoteConfig = new LocalRemoteConfig(settings.RemoteConfig, Web, context, settings.Web.SizeLimit);
         Analytics = new LocalAnalytics(context);
         Assets = new LocalAssetDelivery(settings.AssetDelivery, Web, context);
         Store = new TestStore(settings.Store, context);

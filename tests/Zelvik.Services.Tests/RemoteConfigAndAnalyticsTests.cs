@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zelvik.Services.Analytics;
 using Zelvik.Services.RemoteConfig;
 
@@ -41,6 +42,39 @@ public sealed class RemoteConfigAndAnalyticsTests : IDisposable
         _rig.Frame();
 
         Assert.Equal(expected, status);
+    }
+
+    [Theory]
+    [InlineData("inner/values.json", null)]
+    [InlineData("alias.json", null)]
+    [InlineData("../outside.json", "without \"..\"")]
+    [InlineData("inner/../../outside.json", "without \"..\"")]
+    [InlineData("/etc/passwd", "without \"..\"")]
+    [InlineData("/dev/zero", "without \"..\"")]
+    [InlineData("out.json", "leads out of the data folder")]
+    [InlineData("away/outside.json", "leads out of the data folder")]
+    [InlineData("zero.json", "leads out of the data folder")]
+    [InlineData("pipe.json", "not an ordinary file")]
+    [InlineData("inner", "does not exist")]
+    [InlineData("large.json", "is larger than 100 bytes")]
+    public void AFileOfValuesIsReadOnlyFromWithinTheDataFolder(string source, string? refusal)
+    {
+        var outside = Path.Combine(_rig.DataFolder, "..", "outside.json");
+        File.WriteAllText(outside, "{}");
+        Directory.CreateDirectory(Path.Combine(_rig.DataFolder, "inner"));
+        _rig.WriteData("inner/values.json", "{}");
+        _rig.WriteData("large.json", $$"""{"text": "{{new string('x', 100)}}"}""");
+        File.CreateSymbolicLink(Path.Combine(_rig.DataFolder, "alias.json"), "inner/values.json");
+        File.CreateSymbolicLink(Path.Combine(_rig.DataFolder, "out.json"), "inner/../../outside.json");
+        File.CreateSymbolicLink(Path.Combine(_rig.DataFolder, "zero.json"), "/dev/zero");
+        Directory.CreateSymbolicLink(Path.Combine(_rig.DataFolder, "away"), "..");
+        Process.Start("mkfifo", Path.Combine(_rig.DataFolder, "pipe.json")).WaitForExit();
+
+        var service = _rig.Launch(new() { RemoteConfig = new() { Source = source }, Web = new() { SizeLimit = 100 } });
+
+        var status = _rig.Answer<FetchStatus>(service.RemoteConfig.Fetch);
+        Assert.Equal(refusal is null ? FetchStatus.Done : FetchStatus.Failed, status);
+        Assert.Equal(refusal is null ? [] : [refusal], _rig.Errors.Select(error => error.Contains(refusal ?? "\0") ? refusal : error));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Zelvik.Services.Device;
 using Zelvik.Services.Purchasing;
 using Zelvik.Services.Settings;
+using Zelvik.Services.Web;
 
 namespace Zelvik.Services.Tests;
 
@@ -37,6 +38,24 @@ public sealed class SettingsAndDeviceTests : IDisposable
 
         Assert.True(_rig.Launch().Device.IsNetworkReachable);
         Assert.Single(_rig.Errors);
+    }
+
+    [Theory]
+    [InlineData("store", "delaySeconds", "1e300")]
+    [InlineData("store", "delaySeconds", "-1")]
+    [InlineData("web", "timeOutSeconds", "0")]
+    [InlineData("web", "timeOutSeconds", "1e9")]
+    [InlineData("web", "sizeLimit", "-5")]
+    [InlineData("web", "sizeLimit", "2000000000")]
+    public void ANumberOutOfItsRangeIsLoggedAndItsDefaultUsed(string section, string setting, string number)
+    {
+        _rig.WriteData(ServiceSettings.FileName, $$"""{ "{{section}}": { "{{setting}}": {{number}} }, "device": { "reachable": false } }""");
+
+        var settings = _rig.Launch().Settings;
+
+        Assert.Equal((new WebSettings(), new StoreSettings()), (settings.Web, settings.Store));
+        Assert.False(settings.Device.Reachable);
+        Assert.Equal([$"{section}.{setting}"], _rig.Errors.Select(error => error.Split(' ')[1]));
     }
 
     [Theory]

@@ -6,7 +6,9 @@ namespace Zelvik.Services.RemoteConfig;
 /// <summary>
 /// Stands in for a remote-configuration service: its values come from the file or address in the settings, if any.
 /// </summary>
-public sealed class LocalRemoteConfig(RemoteConfigSettings settings, IWebClient web, ServiceContext context)
+/// <param name="sizeLimit">The most bytes that a file of values may hold, as for an answer from the web.</param>
+public sealed class LocalRemoteConfig(
+    RemoteConfigSettings settings, IWebClient web, ServiceContext context, int sizeLimit)
     : IRemoteConfigService
 {
     private Dictionary<string, string> _fetched = [];
@@ -46,14 +48,8 @@ public sealed class LocalRemoteConfig(RemoteConfigSettings settings, IWebClient 
             return WebResult.Failure("The address must be https or loopback.");
         }
 
-        try
-        {
-            return WebResult.Success(File.ReadAllText(Path.Combine(context.DataFolder ?? "", settings.Source)));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            return WebResult.Failure(error.Message);
-        }
+        var (text, refusal) = DataFolderFile.Read(context.DataFolder, settings.Source, sizeLimit);
+        return text is null ? WebResult.Failure(refusal!) : WebResult.Success(text);
     }
 
     private FetchStatus Take(WebResult result)

@@ -43,8 +43,14 @@ public sealed record ServiceSettings
 
     public ConsentSettings Consent { get; init; } = new();
 
-    /// <summary>Reads the folder's settings file. A missing file gives the defaults; a bad one also logs an error.</summary>
-    public static ServiceSettings Load(string? dataFolder, Action<string> logError)
+    /// <summary>
+    /// Reads the folder's settings file. A missing file gives the defaults; a bad one, and each number out of its range, also
+    /// logs an error.
+    /// </summary>
+    public static ServiceSettings Load(string? dataFolder, Action<string> logError) =>
+        Read(dataFolder, logError).WithinRange(logError);
+
+    private static ServiceSettings Read(string? dataFolder, Action<string> logError)
     {
         var path = dataFolder is null ? null : Path.Combine(dataFolder, FileName);
         if (!File.Exists(path))
