@@ -93,6 +93,22 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void EachMalformedValueIsLoggedAsSoonAsItArrivesAndTheOneBeforeItStands()
+    {
+        using var game = new TestGame();
+        Serve(
+            ("xp_multiplier", "lots"), ("reward_ad_load_timeout", "-5"), ("auto_reveal_maal", "maybe"),
+            ("show_maal_selection_process", "perhaps"));
+
+        Accept(game);
+
+        string[] malformed = ["xp_multiplier", "reward_ad_load_timeout", "auto_reveal_maal", "show_maal_selection_process"];
+        Assert.Equal(malformed, malformed.Where(key => game.Log.Count(line => line.Contains($"\"{key}\" is malformed")) == 1));
+        Assert.Equal((1f, 7, false), (RemoteConfigHelper.XpMultiplier, RemoteConfigHelper.RewardedAdLoadTimeout,
+            RemoteConfigHelper.AutoRevealMaal));
+    }
+
+    [Fact]
     public void TheShopMultiplierIsAppliedOnceHoweverOftenTheValuesAreRead()
     {
         using var game = new TestGame();

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 
 namespace Zelvik.Game.Foundation.Remote;
 
@@ -20,15 +21,15 @@ public sealed class RemoteConfigHelper(IReadOnlyList<RemoteData>? remoteDatas = 
     public static float LevelRewardMultiplier => Settings.Decimal("level_reward_multiplier");
     public static int DefaultRewardCoins => Settings.Whole("default_reward_coins");
 
-    public static int FreeSpinTimer => Settings.Whole("spin_wheel_free_time_interval");
+    public static int FreeSpinTimer => Settings.WholeSeconds("spin_wheel_free_time_interval");
     public static int SpinWheelWithAdsLimit => Settings.Whole("spin_wheel_with_ads_limit");
 
-    public static int RewardedAdLoadTimeout => Settings.Whole("reward_ad_load_timeout");
+    public static int RewardedAdLoadTimeout => Settings.WholeSeconds("reward_ad_load_timeout");
     public static int RewardedAdCoinValue => Settings.Whole("rewarded_ad_coin_value");
     public static int RewardedAdsInterval => Settings.Whole("rewarded_ads_interval");
     public static int RewardedAdsLimitPerDay => Settings.Whole("rewarded_ads_limit_per_day");
 
-    public static float CollectBtnDelay => Settings.Decimal("collect_button_delay");
+    public static float CollectBtnDelay => Settings.DecimalSeconds("collect_button_delay");
     public static bool CollectBtnInteractableWithVisibility => Settings.Flag("collect_btn_interactable_with_visibility");
     public static float CollectRewardMultiplierDailyReward => Settings.Decimal("collect_multiplier_daily_reward");
     public static float CollectMultiplierSpinWheel => Settings.Decimal("collect_multiplier_spin_wheel");
@@ -39,7 +40,7 @@ public sealed class RemoteConfigHelper(IReadOnlyList<RemoteData>? remoteDatas = 
     public static bool ShowMaalSelectionProcess => Settings.Flag("show_maal_selection_process", whenUnusable: true);
     public static bool AutoCloseMaalInfoDialog => Settings.Flag("auto_close_maal_info_dialog", whenUnusable: true);
     public static bool AutoCloseMaalPanel => Settings.Flag("auto_close_maal_selection_panel");
-    public static float MaalSelectionAnimLength => Settings.Decimal("maal_selection_anim_length");
+    public static float MaalSelectionAnimLength => Settings.DecimalSeconds("maal_selection_anim_length");
 
     /// <summary>The opposite of its key, which says whether the player taps to reveal.</summary>
     public static bool AutoRevealMaal => !Settings.Flag("auto_reveal_maal");
@@ -56,6 +57,7 @@ public sealed class RemoteConfigHelper(IReadOnlyList<RemoteData>? remoteDatas = 
     public void UpdateMyConfigData()
     {
         Settings.Update(this);
+        ReadEverySetting();
         if (FetchValue("spin_wheel_free_time_interval") is null)
         {
             PrintLog.Warning("Faild to parse the free spin timer: the key is missing.");
@@ -69,5 +71,14 @@ public sealed class RemoteConfigHelper(IReadOnlyList<RemoteData>? remoteDatas = 
         base.OnStart();
         Listen(OnRemoteConfigUpdated, UpdateMyConfigData);
         UpdateMyConfigData();
+    }
+
+    // Each is read at once, so that a malformed value is logged as it comes, and not only when the game first needs it.
+    private static void ReadEverySetting()
+    {
+        foreach (var setting in typeof(RemoteConfigHelper).GetProperties(BindingFlags.Public | BindingFlags.Static))
+        {
+            _ = setting.GetValue(null);
+        }
     }
 }

@@ -45,13 +45,21 @@ internal sealed class RemoteSettings
 
     public int Whole(string key) => (int?)Parsed(key, text => ParseWhole(text)) ?? 0;
 
-    public int Whole(string key, int whenUnusable) => ParseWhole(Text(key)) ?? whenUnusable;
+    public int Whole(string key, int whenUnusable) => (int?)Latest(key, text => ParseWhole(text), whenUnusable) ?? whenUnusable;
+
+    /// <summary>A length of time, which cannot be below zero.</summary>
+    public int WholeSeconds(string key) => (int?)Parsed(key, text => ParseWhole(text) is >= 0 and var whole ? whole : null) ?? 0;
 
     public float Decimal(string key) => (float?)Parsed(key, text => ParseDecimal(text)) ?? 0;
 
+    /// <summary>A length of time, which cannot be below zero.</summary>
+    public float DecimalSeconds(string key) =>
+        (float?)Parsed(key, text => ParseDecimal(text) is >= 0 and var number ? number : null) ?? 0;
+
     public bool Flag(string key) => (bool?)Parsed(key, text => ParseFlag(text)) ?? false;
 
-    public bool Flag(string key, bool whenUnusable) => ParseFlag(Text(key)) ?? whenUnusable;
+    public bool Flag(string key, bool whenUnusable) =>
+        (bool?)Latest(key, text => ParseFlag(text), whenUnusable) ?? whenUnusable;
 
     public T? Record<T>(string key) where T : class => Parsed(key, text => Json.TryRead<T>(text, out var record) ? record : null);
 
@@ -68,16 +76,35 @@ internal sealed class RemoteSettings
         return value;
     }
 
+    // What the parser makes of the latest text alone, which nothing replaces when it is unusable.
+    private object? Latest(string key, Func<string?, object?> parse, object whenUnusable)
+    {
+        if (!_parsed.TryGetValue(key, out var value))
+        {
+            _parsed[key] = value = parse(Text(key));
+            if (value is null && Text(key) is { Length: > 0 })
+            {
+                App.Current.Log($"The remote value \"{key}\" is malformed, so {whenUnusable} is used.");
+            }
+        }
+
+        return value;
+    }
+
+    // Only the latest text is logged: any before it were logged when they came.
     private object? FirstUsable(string key, Func<string, object?> parse)
     {
-        foreach (var text in TextsOf(key).OfType<string>().Where(text => text.Length > 0))
+        foreach (var (index, text) in TextsOf(key).Index().Where(text => text.Item is { Length: > 0 }))
         {
-            if (parse(text) is { } value)
+            if (parse(text!) is { } value)
             {
                 return value;
             }
 
-            App.Current.Log($"The remote value \"{key}\" is malformed, so an earlier one is used.");
+            if (index == 0)
+            {
+                App.Current.Log($"The remote value \"{key}\" is malformed, so an earlier one is used.");
+            }
         }
 
         return null;
