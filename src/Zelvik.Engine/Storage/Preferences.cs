@@ -9,12 +9,19 @@ public sealed class Preferences
     private readonly Dictionary<string, object> _values;
     private bool _changed;
 
-    internal Preferences(StagedFiles files)
+    /// <param name="report">Told of each value that cannot be read.</param>
+    internal Preferences(StagedFiles files, Action<string> report)
     {
         _files = files;
-        Dictionary<string, object>? stored = null;
-        files.Read(FileName, text => (stored = PreferencesFormat.Parse(text)) is not null);
-        _values = stored ?? [];
+        Dictionary<string, object>? sound = null, newest = null;
+        files.Read(FileName, text =>
+        {
+            var values = PreferencesFormat.Parse(text);
+            newest ??= values;
+            sound = values?.Values.Any(value => value is UnreadableValue) == false ? values : null;
+            return sound is not null;
+        });
+        _values = sound ?? Salvage(newest, report) ?? [];
     }
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
@@ -62,6 +69,21 @@ public sealed class Preferences
             _changed = false;
             _files.Write(FileName, PreferencesFormat.Write(_values));
         }
+    }
+
+    // With no copy whose every value can be read, one value must not cost all the others: the newest copy is taken, and each
+    // value that cannot be read is kept as text under a key of its own.
+    private Dictionary<string, object>? Salvage(Dictionary<string, object>? newest, Action<string> report)
+    {
+        foreach (var (key, value) in newest?.Where(entry => entry.Value is UnreadableValue).ToList() ?? [])
+        {
+            newest!.Remove(key);
+            var copy = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}").First(free => !newest.ContainsKey(free));
+            newest[copy] = ((UnreadableValue)value).Text;
+            report($"{FileName} holds a value of {key} that cannot be read, so it is kept as {copy}: {((UnreadableValue)value).Text}");
+            _changed = true;
+        }
+        return newest;
     }
 
     private T Get<T>(string key, T defaultValue) => _values.GetValueOrDefault(key) is T value ? value : defaultValue;

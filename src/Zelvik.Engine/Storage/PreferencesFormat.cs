@@ -8,6 +8,9 @@ namespace Zelvik.Engine.Storage;
 /// <summary>The preferences file: a JSON object whose values name their type, as in <c>"volume": "Float:0.5"</c>.</summary>
 internal static class PreferencesFormat
 {
+    private const NumberStyles Whole = NumberStyles.Integer;
+    private const NumberStyles Fraction = NumberStyles.Float | NumberStyles.AllowThousands;
+
     public static PreferenceType TypeOf(object? value) => value switch
     {
         int => PreferenceType.Int,
@@ -33,7 +36,10 @@ internal static class PreferencesFormat
         return Encoding.UTF8.GetString(bytes.ToArray());
     }
 
-    /// <summary>The stored values, or null if the text is not a preferences file.</summary>
+    /// <summary>
+    /// The stored values, or null if the text is not a preferences file. A value that cannot be read as its type says is an
+    /// <see cref="UnreadableValue"/>.
+    /// </summary>
     public static Dictionary<string, object>? Parse(string text)
     {
         try
@@ -53,12 +59,21 @@ internal static class PreferencesFormat
         }
     }
 
-    private static object ParseValue(string? typed) => typed?.Split(':', 2) switch
+    private static object ParseValue(string? typed) =>
+        typed is null ? throw new FormatException() : ReadTyped(typed) ?? new UnreadableValue(typed);
+
+    private static object? ReadTyped(string typed) => typed.Split(':', 2) switch
     {
-        [nameof(PreferenceType.Int), var value] => int.Parse(value, CultureInfo.InvariantCulture),
-        [nameof(PreferenceType.Long), var value] => long.Parse(value, CultureInfo.InvariantCulture),
-        [nameof(PreferenceType.Float), var value] => float.Parse(value, CultureInfo.InvariantCulture),
+        [nameof(PreferenceType.Int), var value] when int.TryParse(value, Whole, CultureInfo.InvariantCulture, out var number) =>
+            number,
+        [nameof(PreferenceType.Long), var value] when long.TryParse(value, Whole, CultureInfo.InvariantCulture, out var number) =>
+            number,
+        [nameof(PreferenceType.Float), var value] when float.TryParse(value, Fraction, CultureInfo.InvariantCulture, out var number) =>
+            number,
         [nameof(PreferenceType.String), var value] => value,
-        _ => throw new FormatException(),
+        _ => null,
     };
 }
+
+/// <summary>A stored value that is not of its type, or out of its type's range, exactly as it was found.</summary>
+internal sealed record UnreadableValue(string Text);

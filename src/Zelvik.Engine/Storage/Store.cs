@@ -17,7 +17,7 @@ public sealed class Store : IDisposable
         var journal = new Journal(disk);
         journal.Recover();
         _staged = new StagedFiles(disk, report);
-        Prefs = new Preferences(_staged);
+        Prefs = new Preferences(_staged, report);
         Files = new TextFiles(_staged, disk);
         _writer = new DiskWriter(journal, report, writeInBackground);
     }

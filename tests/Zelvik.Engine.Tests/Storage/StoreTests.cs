@@ -135,6 +135,31 @@ public sealed class StoreTests
         Assert.Equal(["purse.txt.damaged-1", "purse.txt.damaged-2"], disk.List());
     }
 
+    [Theory]
+    [InlineData("Int:99999999999")]
+    [InlineData("Long:9223372036854775808")]
+    [InlineData("Float:many")]
+    [InlineData("Number:7")]
+    public void A_value_that_cannot_be_read_costs_no_other_and_is_kept_as_it_was(string unreadable)
+    {
+        var disk = new MemoryDisk();
+        var text = $$"""{"coins": "{{unreadable}}", "name": "String:Asha"}""";
+        disk.WriteText("preferences.json", text);
+        disk.WriteText("preferences.json.spare", text);
+
+        using (var store = Open(disk))
+        {
+            Assert.Equal((0, "Asha"), (store.Prefs.GetInt("coins"), store.Prefs.GetString("name")));
+            Assert.Equal(unreadable, store.Prefs.GetString("coins.damaged-1"));
+        }
+        Open(disk).Dispose();
+
+        Assert.Contains($"holds a value of coins that cannot be read, so it is kept as coins.damaged-1: {unreadable}", _reports[^1]);
+        Assert.Equal(2, _reports.Count);
+        Assert.Equal(["preferences.json", "preferences.json.damaged-1", "preferences.json.spare"], disk.List());
+        Assert.Equal(text, disk.ReadText("preferences.json.damaged-1"));
+    }
+
     [Fact]
     public void Preferences_keep_their_type_and_exact_value()
     {
