@@ -54,14 +54,19 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void Experience_stops_at_the_limit_instead_of_wrapping()
+    public void Experience_and_totals_stop_at_the_limit_instead_of_wrapping()
     {
         using var game = new TestGame();
 
         Profile.IncreasePlayerStats(EPlayerStats.xp, long.MaxValue);
         Profile.IncreasePlayerStats(EPlayerStats.xp, 250);
+        foreach (var career in Profile.GetProfileData().stats)
+        {
+            career.coins_won = long.MaxValue;
+        }
 
         Assert.Equal(Amounts.Limit, Profile.GetPlayerTotalStats(EPlayerStats.xp));
+        Assert.Equal(Amounts.Limit, Profile.GetPlayerTotalStats(EPlayerStats.coins_won));
     }
 
     [Fact]

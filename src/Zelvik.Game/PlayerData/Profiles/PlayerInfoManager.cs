@@ -47,7 +47,7 @@ public sealed class PlayerInfoManager
     public long GetPlayerTotalStats(EPlayerStats stat) =>
         stat is EPlayerStats.xp or EPlayerStats.level or EPlayerStats.game_mode_point
             ? GetStatValue(stat, 0)
-            : _profile.stats.Sum(career => career.Get(stat));
+            : _profile.stats.Aggregate(0L, (sum, career) => Amounts.Add(sum, career.Get(stat)));
 
     public Career GetPlayerStatsOfAGameMode(EGameMode gameMode) =>
         _profile.stats.FirstOrDefault(career => career.mode == gameMode.ToString()) ?? new Career();
