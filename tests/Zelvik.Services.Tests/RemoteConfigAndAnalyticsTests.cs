@@ -74,7 +74,8 @@ public sealed class RemoteConfigAndAnalyticsTests : IDisposable
 
         var status = _rig.Answer<FetchStatus>(service.RemoteConfig.Fetch);
         Assert.Equal(refusal is null ? FetchStatus.Done : FetchStatus.Failed, status);
-        Assert.Equal(refusal is null ? [] : [refusal], _rig.Errors.Select(error => error.Contains(refusal ?? "\0") ? refusal : error));
+        Assert.Equal(
+            refusal is null ? [] : [refusal], _rig.Errors.Select(error => error.Contains(refusal ?? "\0") ? refusal : error));
     }
 
     [Fact]

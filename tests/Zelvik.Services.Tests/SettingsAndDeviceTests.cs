@@ -49,7 +49,8 @@ public sealed class SettingsAndDeviceTests : IDisposable
     [InlineData("web", "sizeLimit", "2000000000")]
     public void ANumberOutOfItsRangeIsLoggedAndItsDefaultUsed(string section, string setting, string number)
     {
-        _rig.WriteData(ServiceSettings.FileName, $$"""{ "{{section}}": { "{{setting}}": {{number}} }, "device": { "reachable": false } }""");
+        _rig.WriteData(
+            ServiceSettings.FileName, $$"""{ "{{section}}": { "{{setting}}": {{number}} }, "device": { "reachable": false } }""");
 
         var settings = _rig.Launch().Settings;
 

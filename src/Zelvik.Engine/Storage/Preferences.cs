@@ -78,9 +78,11 @@ public sealed class Preferences
         foreach (var (key, value) in newest?.Where(entry => entry.Value is UnreadableValue).ToList() ?? [])
         {
             newest!.Remove(key);
-            var copy = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}").First(free => !newest.ContainsKey(free));
-            newest[copy] = ((UnreadableValue)value).Text;
-            report($"{FileName} holds a value of {key} that cannot be read, so it is kept as {copy}: {((UnreadableValue)value).Text}");
+            var copy = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}")
+                .First(free => !newest.ContainsKey(free));
+            var text = ((UnreadableValue)value).Text;
+            newest[copy] = text;
+            report($"{FileName} holds a value of {key} that cannot be read, so it is kept as {copy}: {text}");
             _changed = true;
         }
         return newest;

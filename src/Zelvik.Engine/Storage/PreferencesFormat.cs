@@ -68,8 +68,8 @@ internal static class PreferencesFormat
             number,
         [nameof(PreferenceType.Long), var value] when long.TryParse(value, Whole, CultureInfo.InvariantCulture, out var number) =>
             number,
-        [nameof(PreferenceType.Float), var value] when float.TryParse(value, Fraction, CultureInfo.InvariantCulture, out var number) =>
-            number,
+        [nameof(PreferenceType.Float), var value]
+            when float.TryParse(value, Fraction, CultureInfo.InvariantCulture, out var number) => number,
         [nameof(PreferenceType.String), var value] => value,
         _ => null,
     };

@@ -5,7 +5,7 @@ using Zelvik.Services.Web;
 
 namespace Zelvik.Services.Settings;
 
-/// <summary>The range of each number in the service settings. A number outside its range is logged, and its default used.</summary>
+/// <summary>The range of each number in the service settings. One out of its range is logged, and its default used.</summary>
 internal static class SettingRanges
 {
     public static ServiceSettings WithinRange(this ServiceSettings settings, Action<string> logError)
@@ -33,7 +33,7 @@ internal static class SettingRanges
 
             logError(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{ServiceSettings.FileName}: {name} must be from {least} to {most}, so {fallback} is used in place of {value}."));
+                $"{ServiceSettings.FileName}: {name} must be from {least} to {most}, so {fallback} is used, not {value}."));
             return fallback;
         }
     }

@@ -154,7 +154,7 @@ public sealed class StoreTests
         }
         Open(disk).Dispose();
 
-        Assert.Contains($"holds a value of coins that cannot be read, so it is kept as coins.damaged-1: {unreadable}", _reports[^1]);
+        Assert.Contains($"a value of coins that cannot be read, so it is kept as coins.damaged-1: {unreadable}", _reports[^1]);
         Assert.Equal(2, _reports.Count);
         Assert.Equal(["preferences.json", "preferences.json.damaged-1", "preferences.json.spare"], disk.List());
         Assert.Equal(text, disk.ReadText("preferences.json.damaged-1"));
