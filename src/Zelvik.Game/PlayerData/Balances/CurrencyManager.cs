@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelvik.Game.PlayerData.Balances;
 
 /// <summary>
@@ -149,7 +151,7 @@ public sealed class CurrencyManager
         {
             PreferenceType.Long => $"{_prefs.GetLong(identifier)}",
             PreferenceType.Int => $"{_prefs.GetInt(identifier)}",
-            PreferenceType.Float => $"{_prefs.GetFloat(identifier)}",
+            PreferenceType.Float => _prefs.GetFloat(identifier).ToString(CultureInfo.InvariantCulture),
             _ => $"\"{_prefs.GetString(identifier)}\"",
         };
         LogOnce(identifier, $"The stored {identifier} balance {value} {what}. It is kept aside when the balance changes.");
