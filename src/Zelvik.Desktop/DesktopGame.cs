@@ -16,6 +16,7 @@ internal static class DesktopGame
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log($"Exception: {crash.ExceptionObject}");
 
         WarmUp.Start();
+        InputEvents.HearEachClickOnce();
         using var window = new GameWindow(Environment.GetEnvironmentVariable("ZELVIK_RENDERER"));
         using var app = Launch(commandLine, folder, Log);
         using var audio = new AudioDevice(app.Audio);

@@ -9,6 +9,14 @@ internal sealed class InputEvents(InputState input, GameWindow window)
 {
     private bool _isDragging;
 
+    /// <summary>Call before the window opens.</summary>
+    /// <remarks>
+    /// Under X11 SDL hears the mouse both from the core protocol and from XInput2, and a press and release within the same
+    /// millisecond, as remote desktops, some touchpads and xdotool send them, gets through from both: one click would act
+    /// twice. The core protocol alone gives everything the game uses, a drag that leaves the window included.
+    /// </remarks>
+    public static void HearEachClickOnce() => SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
     public void Forward(in SDL_Event happening)
     {
         switch (happening.Type)

@@ -20,6 +20,6 @@ try
 }
 catch (LaunchException problem)
 {
-    Console.Error.WriteLine($"Zelvik: {problem.Message}");
+    FailureNotice.Tell(problem.Message);
     return 1;
 }

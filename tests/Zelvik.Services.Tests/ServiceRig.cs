@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Zelvik.Engine.Storage;
+using Zelvik.Services.Device;
 using Zelvik.Services.Settings;
 
 namespace Zelvik.Services.Tests;
@@ -13,6 +14,9 @@ public sealed class ServiceRig : IDisposable
     public GameServices Services { get; private set; } = null!;
 
     public List<string> Errors { get; } = [];
+
+    /// <summary>What stands for the window system in the next launch.</summary>
+    public ISystemShell? Shell { get; set; }
 
     public string DataFolder => _root.CreateSubdirectory("data").FullName;
 
@@ -28,6 +32,7 @@ public sealed class ServiceRig : IDisposable
             DataFolder = DataFolder,
             AssetsFolder = AssetsFolder,
             LogError = Errors.Add,
+            Shell = Shell,
         });
 
     public void WriteData(string name, string text) => File.WriteAllText(Path.Combine(DataFolder, name), text);

@@ -77,4 +77,38 @@ public sealed class SettingsAndDeviceTests : IDisposable
         Assert.Equal(scheme, device.LastOpened?.Scheme);
         Assert.Equal(scheme is null, _rig.Errors.Count > 0);
     }
+
+    [Theory]
+    [InlineData("pages/about.html", true, false)]
+    [InlineData("pages/about.html", false, true)]
+    [InlineData("mailto:someone@example.org", false, true)]
+    [InlineData("pages/missing.html", true, true)]
+    public void AnAddressThatCannotBeOpenedIsLoggedOnceAndToldLater(string address, bool shellOpens, bool told)
+    {
+        _rig.WriteAsset("pages/about.html", "");
+        _rig.Shell = new AnsweringShell(shellOpens);
+        var failures = 0;
+
+        _rig.Launch().Device.OpenAddress(address, () => failures++);
+        Assert.Equal(0, failures);
+        _rig.Frame();
+        _rig.Frame();
+
+        Assert.Equal(told ? 1 : 0, failures);
+        Assert.Equal(told ? 1 : 0, _rig.Errors.Count);
+    }
+
+    /// <summary>Answers from another thread, as a real opener does.</summary>
+    private sealed class AnsweringShell(bool opens) : ISystemShell
+    {
+        public void KeepScreenAwake(bool awake)
+        {
+        }
+
+        public void CopyToClipboard(string text)
+        {
+        }
+
+        public void Open(Uri address, Action<bool> opened) => Task.Run(() => opened(opens)).Wait();
+    }
 }

@@ -30,17 +30,14 @@ internal sealed class PointerRouter(InputState input)
     public void Follow(Vector2 point, bool lookAgain)
     {
         Drag(point);
-        if (!lookAgain)
+        if (lookAgain)
         {
-            return;
+            HoverOver(_dragging || (input.Held && _pressed is null) ? null : Usable(ControlsAt(point).FirstOrDefault()));
         }
-
-        var under = _dragging || (input.Held && _pressed is null) ? null : Usable(ControlsAt(point).FirstOrDefault());
-        if (under != Hovered)
+        else if (Hovered is { IsUsable: false })
         {
-            Hovered?.IsHovered = false;
-            Hovered = under;
-            Hovered?.IsHovered = true;
+            // A control that is disabled or hidden under a resting pointer stops looking hovered at once.
+            HoverOver(null);
         }
     }
 
@@ -68,6 +65,16 @@ internal sealed class PointerRouter(InputState input)
 
     public void Wheel(Vector2 point, float notches) =>
         ControlsAt(point).Find(control => control.IsUsable && control.OnWheel(notches));
+
+    private void HoverOver(Control? under)
+    {
+        if (under != Hovered)
+        {
+            Hovered?.IsHovered = false;
+            Hovered = under;
+            Hovered?.IsHovered = true;
+        }
+    }
 
     private static Control? Usable(Control? control) => control is { IsUsable: true } ? control : null;
 

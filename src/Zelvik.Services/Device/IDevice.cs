@@ -22,8 +22,11 @@ public interface IDevice
 
     void PlayConstantHaptic(float amplitude, float frequency, float seconds);
 
-    /// <summary>Hands an address of <see cref="PageSettings"/> to the system's browser or mail program.</summary>
-    void OpenAddress(string address);
+    /// <summary>
+    /// Hands an address of <see cref="PageSettings"/> to the system's browser or mail program. A failure is logged, and told on
+    /// a later frame.
+    /// </summary>
+    void OpenAddress(string address, Action? failed = null);
 
     /// <summary>Sends one echo request. The answer is the round trip in milliseconds, negative when none came.</summary>
     void Ping(string host, TimeSpan timeOut, Action<long> done);

@@ -7,6 +7,6 @@ public interface ISystemShell
 
     void CopyToClipboard(string text);
 
-    /// <summary>Opens the address with the system's handler; false when that failed.</summary>
-    bool Open(Uri address);
+    /// <summary>Hands the address to the system's handler, and then tells, on any thread, whether that opened it.</summary>
+    void Open(Uri address, Action<bool> opened);
 }

@@ -27,6 +27,7 @@ public sealed class LocalDevice(DeviceSettings settings, ServiceContext context)
     /// <summary>How many effects would have been felt.</summary>
     public int HapticsPlayed { get; private set; }
 
+    /// <summary>The last address that was handed to the system.</summary>
     public Uri? LastOpened { get; private set; }
 
     public void CopyToClipboard(string text) => context.Shell?.CopyToClipboard(text);
@@ -35,15 +36,27 @@ public sealed class LocalDevice(DeviceSettings settings, ServiceContext context)
 
     public void PlayConstantHaptic(float amplitude, float frequency, float seconds) => HapticsPlayed += HapticsEnabled ? 1 : 0;
 
-    public void OpenAddress(string address)
+    public void OpenAddress(string address, Action? failed = null)
     {
-        if (Resolve(address) is not { } target || context.Shell?.Open(target) == false)
+        if (Resolve(address) is not { } target)
         {
-            context.LogError($"Could not open \"{address}\".");
+            LogFailure(address);
+            context.Mailbox.Post(() => failed?.Invoke());
             return;
         }
 
         LastOpened = target;
+        context.Shell?.Open(target, opened =>
+        {
+            if (!opened)
+            {
+                context.Mailbox.Post(() =>
+                {
+                    LogFailure(address);
+                    failed?.Invoke();
+                });
+            }
+        });
     }
 
     public void Ping(string host, TimeSpan timeOut, Action<long> done)
@@ -56,6 +69,8 @@ public sealed class LocalDevice(DeviceSettings settings, ServiceContext context)
 
         context.Mailbox.Run(() => Echo(host, timeOut), done);
     }
+
+    private void LogFailure(string address) => context.LogError($"Could not open \"{address}\".");
 
     private Uri? Resolve(string address)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Zelvik.Engine.Drawing.Text;
 using Zelvik.Engine.Input;
@@ -85,6 +86,28 @@ public sealed class InputTests : EngineTest
             App.NeedsRedraw = false;
             Step(10);
         }
+    }
+
+    [Fact]
+    public void Hover_ends_at_once_when_the_button_is_disabled_or_the_pointer_leaves_the_window()
+    {
+        var button = Show(Button("button"));
+        App.Input.QueueMove(new(640, 360));
+        Step();
+        Assert.True(button.IsHovered);
+
+        App.NeedsRedraw = false;
+        button.Parent!.Interactable = false;
+        Step();
+        Assert.False(button.IsHovered);
+
+        button.Parent.Interactable = true;
+        App.Input.QueueMove(new(641, 360));
+        Step();
+        Assert.True(button.IsHovered);
+        App.Input.QueueMove(-Vector2.One);
+        Step();
+        Assert.False(button.IsHovered);
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using Zelvik.Game.Ads;
+using Zelvik.Game.Foundation.Network;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Shell.Lobby;
 using Zelvik.Game.Shell.Transitions;
+using Zelvik.Services.Device;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Game.Tests.Shell;
@@ -21,6 +23,16 @@ public sealed class StartupTests
 
         game.Kill().Relaunch().ArriveInLobby().WaitForText("Welcome!");
         Assert.Equal((false, 1), (TolvaneConstants.IsTutorial, Sessions.SessionCount));
+    }
+
+    [Fact]
+    public void APolicyThatCannotBeOpenedSaysSoInAToast()
+    {
+        var pages = new PageSettings { Privacy = "pages/missing.html" };
+        using var game = new TestGame(new() { Scene = null, Settings = new() { Pages = pages } });
+
+        game.Tap("Privacy Policy").WaitForText(Links.PageFailed);
+        Assert.Single(game.Log, line => line.Contains("Could not open", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -21,4 +21,7 @@ public sealed class ToastMessage(Func<string, Art?> findImage) : Singleton<Toast
         var icon = iconSprite ?? (toastType == ToastType.normal ? null : findImage(toastType.ToString()));
         view.ShowNotification(message, icon, _hiddenViews.Enqueue);
     }
+
+    /// <summary>Also tells the player of a page that could not be opened, since nothing else on the screen would.</summary>
+    protected override void OnWake() => Listen(Links.OpenFailed, line => ShowNotification(line, null, ToastType.error));
 }
