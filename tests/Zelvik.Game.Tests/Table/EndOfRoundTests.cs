@@ -70,6 +70,19 @@ public sealed class EndOfRoundTests
         }
     }
 
+    [Theory]
+    [InlineData("Cards of")]
+    [InlineData("Maal of")]
+    public void EscapeClosesAPlayersDetailsAndLeavesTheSummary(string details)
+    {
+        using var game = Dealt(new() { Seats = 2 }).EndWith("7d", 0, TwentyMaal, "").Tap("Continue").WaitForText("Game Summary");
+        var bot = game.Table().Seats.ZelvikPlayerList[0].PlayerName;
+
+        Assert.False(game.Tap($"{details} {bot}").Wait(0.5f).CanTap("Home"));
+        Assert.True(game.PressKeys(Key.Escape).Wait(0.5f).CanTap("Home"));
+        Assert.True(game.PressKeys(Key.Escape).Wait(0.5f).Shows("Game Summary"));
+    }
+
     [Fact]
     public void AnEighthDubleeWinsAndIsListed()
     {
