@@ -52,7 +52,12 @@ public sealed class HandRow(TableScene table)
         ArrangePlayersCardsNew(time);
     }
 
-    private void RearrangePlayerCard(float time) => RearrangePlayerCardWithGap(null, time);
+    // Every new order of the hand is laid out here, and a restart should find it.
+    private void RearrangePlayerCard(float time)
+    {
+        RearrangePlayerCardWithGap(null, time);
+        table.GameData.KeepHandOrder();
+    }
 
     private void RearrangePlayerCardWithGap(int? gapIndex, float time)
     {
