@@ -107,7 +107,7 @@ public sealed class TurnHandlerZelvik(TableScene table)
 
     private async Task OpenBotTurn(PlayerZelvik player)
     {
-        // A hand dealt with both shows shows its sequences; the dublees' chance passes with them.
+        // Sequences come first. A hand dealt with both shows keeps its dublees, which a seat that has shown never lays down.
         if (player.ReadyToShowSequence)
         {
             player.ReadyToShowSequence = false;
