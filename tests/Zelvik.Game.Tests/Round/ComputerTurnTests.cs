@@ -22,6 +22,7 @@ public sealed class ComputerTurnTests
     [InlineData(Deals.ThreeRuns, 3, 12)]
     [InlineData("Kh Kh Kh Ks Ks Ks 8h 8h 8h 5s 7s 9s Js 9d Jd Ac 3c 5c 7c 2h 4h", 3, 12)]
     [InlineData(Deals.SevenPairs, 7, 7)]
+    [InlineData("As As 2s 2s 3s 3s 5d 5d 6d 6d 7d 7d 9c 9c Jh Kh 2h 4h 8c Qc Kd", 3, 12)]
     public void OneWhoIsDealtAShowSeesTheMaalInItsFirstTurn(string hand, int bubbles, int left)
     {
         using var game = new TableSetup { Hand = Deals.Nothing, Bots = [hand] }.Deal().WaitForMyTurn().DrawFromDeck().Throw("As");

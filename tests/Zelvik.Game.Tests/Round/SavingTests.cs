@@ -60,6 +60,18 @@ public sealed class SavingTests
         Assert.Equal((21, 2), (game.User().CardList.Count, game.Table().Game.UserTurnCount));
     }
 
+    [Fact]
+    public void AHandArrangedInTheTurnComesBackInItsOrder()
+    {
+        using var game = Deals.Duel(Deals.Nothing).Deal().WaitForMyTurn().Tap("Arrange").Settle().Tap("Arrange").Settle();
+        var arranged = game.HandText();
+        game.DrawFromDeck().Carry(game.Card("Jc"), new(5, 640)).Settle();
+
+        game.Kill().Relaunch().WaitForMyTurn().CheckCards();
+
+        Assert.Equal("Jc " + arranged.Replace(" Jc", ""), game.HandText());
+    }
+
     [Theory]
     [InlineData(Deals.SevenPairs, "Show dublees", 0)]
     [InlineData("Kh Kh Kh 5d 6d 7d 9c 10c Jc 5s 7s 9s Js 9d Jd Ac 3c 5c 2h 4h 6h", "Show sequences", 1)]

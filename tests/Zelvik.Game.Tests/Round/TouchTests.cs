@@ -49,6 +49,24 @@ public sealed class TouchTests : IDisposable
         Assert.Empty(Pile);
     }
 
+    // The pointer passes over the row on its way down, and a gap opens there first.
+    [Theory]
+    [InlineData("deck", 815, "Qd Ac Kc 3c")]
+    [InlineData("deck", 855, "Ac 3c Kc 5c")]
+    [InlineData("pile", 815, "Qd Ac Kd 3c")]
+    public void ACardDraggedQuicklyLandsWhereTheRowShowsItsGap(string source, float x, string landing)
+    {
+        var from = (source == "deck" ? Table.Ui.DeckZone : Table.Ui.PileZone).CanvasPosition;
+        var point = new System.Numerics.Vector2(x, Table.ViewOf(_game.Card("As")).CanvasPosition.Y);
+
+        _game.Press(from).MoveTo(point, frames: 4).Release().Settle();
+        Assert.Contains(landing, _game.HandText());
+
+        using var still = Deals.Duel(Deals.Nothing).Deal().WaitForMyTurn();
+        still.Press(from).MoveTo(point).Wait(1).Release().Settle();
+        Assert.Contains(landing, still.HandText());
+    }
+
     [Fact]
     public void ADeckCardHeldAndLetGoInPlaceIsThrown()
     {

@@ -70,6 +70,22 @@ public sealed class EndOfRoundTests
         }
     }
 
+    // The enlarged hand's ribbon lies just below the summary's, which gives way to it.
+    [Theory]
+    [InlineData("Cards of", false)]
+    [InlineData("Maal of", true)]
+    public void EscapeClosesAPlayersDetailsAndLeavesTheSummary(string details, bool titledBeneath)
+    {
+        using var game = Dealt(new() { Seats = 2 }).EndWith("7d", 0, TwentyMaal, "").Tap("Continue").WaitForText("Game Summary");
+        var bot = game.Table().Seats.ZelvikPlayerList[0].PlayerName;
+
+        game.Tap($"{details} {bot}").Wait(0.5f);
+        Assert.Equal((false, titledBeneath), (game.CanTap("Home"), game.Shows("Game Summary")));
+        game.PressKeys(Key.Escape).Wait(0.5f);
+        Assert.Equal((true, true), (game.CanTap("Home"), game.Shows("Game Summary")));
+        Assert.True(game.PressKeys(Key.Escape).Wait(0.5f).CanTap("Home"));
+    }
+
     [Fact]
     public void AnEighthDubleeWinsAndIsListed()
     {

@@ -60,6 +60,19 @@ public sealed class MenuTests
         TestGame Escape() => game.PressKeys(Key.Escape).Wait(0.5f);
     }
 
+    // A question's ribbon would sit just below the panel's own.
+    [Theory]
+    [InlineData(false, "Home", "Menu")]
+    [InlineData(true, "Tomato", "Send an emoji")]
+    public void AQuestionOverAPanelCarriesTheOnlyTitle(bool emojis, string ask, string title)
+    {
+        using var game = new TableSetup().Deal().WaitForMyTurn();
+        (emojis ? game.OpenEmojis() : game.Tap("menu")).Tap(ask).Wait(1);
+
+        Assert.False(game.Shows(title));
+        Assert.True(game.PressKeys(Key.Escape).Wait(0.5f).Shows(title));
+    }
+
     [Fact]
     public void EscapeClosesAQuestionAndNotTheMenuBehindIt()
     {

@@ -24,6 +24,13 @@ public sealed class Frame : Node
         set => (_ribbon.Text, ShowsTitle) = (value, value.Length > 0);
     }
 
+    /// <summary>Keeps the ribbon's room but not its picture, for a panel that another panel's ribbon lies over.</summary>
+    public bool RibbonHidden
+    {
+        get => _ribbon.Alpha == 0;
+        set => _ribbon.Alpha = value ? 0 : 1;
+    }
+
     public bool ShowsTitle
     {
         get => _ribbon.Active;

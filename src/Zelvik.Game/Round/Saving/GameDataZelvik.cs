@@ -18,12 +18,36 @@ public sealed class GameDataZelvik(TableScene table) : Singleton<GameDataZelvik>
     /// <summary>Whether there is a round to resume. A damaged one is set aside, and the lobby will say so.</summary>
     public static bool CanResume() => ConstantsZelvik.IsLastGameSaved() && ReadOrSetAside() is not null;
 
+    private SavedRound? _saved;
+
     public void SaveGameData()
     {
         if (!TolvaneConstants.IsTutorial)
         {
             var terms = new TableTerms(ConstantsZelvik.GemsPerGame, ConstantsZelvik.MinRequiredCoins);
-            new SavedRound(StoreGameState(), StorePlayerListData(), terms).Write();
+            _saved = new SavedRound(StoreGameState(), StorePlayerListData(), terms);
+            _saved.Write();
+        }
+    }
+
+    /// <summary>
+    /// Gives the saved hand, which is the hand as the turn began, the order that the user has since put it in. A card that
+    /// has left the hand in the meantime goes to its right end.
+    /// </summary>
+    public void KeepHandOrder()
+    {
+        if (_saved is not { } saved || table.Game.GameFinished || !ConstantsZelvik.IsLastGameSaved())
+        {
+            return;
+        }
+
+        var seats = saved.Players.PlayerList;
+        var order = GetIndexListForCardList(HandOf(table.User));
+        List<int> hand = [.. seats[^1].CardList.OrderBy(index => order.IndexOf(index) is >= 0 and var place ? place : order.Count)];
+        if (!hand.SequenceEqual(seats[^1].CardList))
+        {
+            _saved = saved with { Players = new() { PlayerList = [.. seats[..^1], seats[^1] with { CardList = hand }] } };
+            _saved.Write();
         }
     }
 

@@ -40,8 +40,11 @@ public sealed class HandRow(TableScene table)
         }
     }
 
-    /// <summary>The place of a card held at this x: after the last card whose rank it leaves uncovered.</summary>
-    public int GetActiveCardIndex(float x) => Row.Count(view => view.DestinationPosition.X + RankWidth < x);
+    /// <summary>
+    /// The place of a card held at this x: after the last card whose rank it leaves uncovered, where the cards are drawn now.
+    /// A gap that is still opening must take the card where the player sees it, not where the row is going.
+    /// </summary>
+    public int GetActiveCardIndex(float x) => Row.Count(view => view.Position.X + RankWidth < x);
 
     private async Task ArrangePlayersCardsWithDelay(float delay, float time)
     {
@@ -49,7 +52,12 @@ public sealed class HandRow(TableScene table)
         ArrangePlayersCardsNew(time);
     }
 
-    private void RearrangePlayerCard(float time) => RearrangePlayerCardWithGap(null, time);
+    // Every new order of the hand is laid out here, and a restart should find it.
+    private void RearrangePlayerCard(float time)
+    {
+        RearrangePlayerCardWithGap(null, time);
+        table.GameData.KeepHandOrder();
+    }
 
     private void RearrangePlayerCardWithGap(int? gapIndex, float time)
     {

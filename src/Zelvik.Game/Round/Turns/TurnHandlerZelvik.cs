@@ -107,17 +107,18 @@ public sealed class TurnHandlerZelvik(TableScene table)
 
     private async Task OpenBotTurn(PlayerZelvik player)
     {
+        // Sequences come first. A hand dealt with both shows keeps its dublees, which a seat that has shown never lays down.
         if (player.ReadyToShowSequence)
         {
+            player.ReadyToShowSequence = false;
             table.Reveals.RevealSequences(player);
         }
-
-        if (player.ReadyToShowTwins)
+        else if (player.ReadyToShowTwins)
         {
+            player.ReadyToShowTwins = false;
             table.Reveals.RevealDublees(player);
         }
 
-        (player.ReadyToShowSequence, player.ReadyToShowTwins) = (false, false);
         await Wait.Seconds(ThinkingSeconds);
         if (Game.GameFinished)
         {

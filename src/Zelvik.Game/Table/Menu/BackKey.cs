@@ -2,6 +2,7 @@ using Zelvik.Game.Ads;
 using Zelvik.Game.Round;
 using Zelvik.Game.Table.Emojis;
 using Zelvik.Game.Table.Pieces;
+using Zelvik.Game.Table.Results.Summary;
 
 namespace Zelvik.Game.Table.Menu;
 
@@ -14,11 +15,15 @@ public sealed class BackKey(TableScene table) : Component
     protected override void OnUpdate()
     {
         if (App.Input.KeyPressed(Key.Escape) && !AdvertIsPlaying
-            && !PrefabManager.TryDestroyInstance() && !table.Game.GameFinished)
+            && !PrefabManager.TryDestroyInstance() && !CloseSummaryDetail() && !table.Game.GameFinished)
         {
             GoBack(table.Panels);
         }
     }
+
+    /// <summary>Once the round is over, a player's hand or maal may lie open over the summary.</summary>
+    private bool CloseSummaryDetail() =>
+        table.Panels.EndOfRound.Node.GetAll<GameSummaryPanelComponents>().Any(summary => summary.CloseNearestDetail());
 
     private void GoBack(TablePanels panels)
     {

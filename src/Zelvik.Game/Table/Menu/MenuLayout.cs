@@ -1,3 +1,5 @@
+using Zelvik.Game.Table.Pieces;
+
 namespace Zelvik.Game.Table.Menu;
 
 /// <summary>The table's menu, with the settings that matter during a game.</summary>
@@ -17,6 +19,7 @@ public static class MenuLayout
 
         var content = Row(Space.L, Column(Space.M, actions.Select(button => button.Wide(ButtonWidth))), settings);
         var popup = new Popup("Menu", content, menu.ContinuePressed);
+        popup.Attach(new RibbonUnderQuestions(popup.Frame!));
         popup.Panel.OverlayPanel!.Clicked.Subscribe(popup, menu.MainMenuOverlayPressed);
         return popup;
     }

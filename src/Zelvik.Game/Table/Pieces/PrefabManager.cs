@@ -7,6 +7,9 @@ public static class PrefabManager
 
     private static IEnumerable<Popup> Questions => MessagePanelsHandler.GetInstance()?.Node.Subtree().OfType<Popup>() ?? [];
 
+    /// <summary>Whether a question is being asked, which lies over every panel.</summary>
+    public static bool IsQuestionOpen => Questions.Any(question => question.IsOpen);
+
     /// <summary>Closes the nearest one if it may be left, and tells whether any was open.</summary>
     public static bool TryDestroyInstance()
     {

@@ -1,4 +1,5 @@
 using Zelvik.Game.PlayerData.Balances;
+using Zelvik.Game.Table.Pieces;
 
 namespace Zelvik.Game.Table.Emojis.Picker;
 
@@ -21,6 +22,7 @@ internal static class PickerLayout
         var popup = new Popup("Send an emoji", Column(Space.S, Stack(window, loading, nothing), balances).With(picker));
         popup.Frame!.At(Anchors.Centre, y: -50);
         popup.Panel.CanCloseWithOverlayPanel = true;
+        popup.Attach(new RibbonUnderQuestions(popup.Frame!));
         return popup;
     }
 

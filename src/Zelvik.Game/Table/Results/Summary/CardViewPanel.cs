@@ -21,11 +21,17 @@ public sealed class CardViewPanel(Node panelCardsHolder) : Component
 
     public void HidePanel() => Node.Destroy();
 
+    // The summary's ribbon lies just above the panel's own, and the two titles would read as one.
+    private Frame? Beneath => (Node.Parent as Popup)?.Frame;
+
     protected override void OnEnable()
     {
         Listen(AppFocusInformer.OnApplicationFocusChanged, _ => HidePanel());
+        Beneath?.RibbonHidden = true;
         DisplayEffect();
     }
+
+    protected override void OnDisable() => Beneath?.RibbonHidden = false;
 
     private static Node SetCardImages(FinalHand hand) => Column(Space.M, Line(hand.Top), Line(hand.Bottom));
 

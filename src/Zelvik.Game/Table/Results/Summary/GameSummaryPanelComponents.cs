@@ -15,6 +15,22 @@ public sealed class GameSummaryPanelComponents(MainMenuZelvik mainMenu) : Compon
 
     public void ShowMaalDetails(PlayerSummary row) => Node.Add(PanelPlayerMaalComponent.SetPanel(row)).Open();
 
+    /// <summary>Closes the player's hand or maal that lies open over the summary, and tells whether there was one.</summary>
+    public bool CloseNearestDetail()
+    {
+        switch (Node.Children.LastOrDefault(child => child.Get<CardViewPanel>() is not null || child is Popup { IsOpen: true }))
+        {
+            case Popup popup:
+                popup.Close();
+                return true;
+            case { } cards:
+                cards.Get<CardViewPanel>()!.HidePanel();
+                return true;
+            default:
+                return false;
+        }
+    }
+
     public void BtnHomeClickEvent() => mainMenu.ExitGame(GameActionsEnum.end_game);
 
     public void BtnNewGameClickHandler()
