@@ -82,7 +82,7 @@ public sealed class ProfileTests
     [Theory]
     [InlineData("Sita Kumari", "Sita Kumari")]
     [InlineData("Bishwanat Prasadjung", "Bishwanat")]
-    [InlineData(" Bishwanatprasadjung", " Bishwanatprasad")]
+    [InlineData(" Bishwanatprasadjung ", "Bishwanatprasadj")]
     [InlineData("<b>Ram", "<b>Ram")]
     [InlineData("", "Guest_123")]
     public void The_chip_shows_the_name_literally_and_shortened(string name, string shown)
@@ -93,6 +93,18 @@ public sealed class ProfileTests
         Profile.SetPlayerName(name);
 
         Assert.Contains(shown, game.Texts());
+    }
+
+    [Fact]
+    public void A_name_stored_with_blanks_at_its_ends_is_shown_without_them()
+    {
+        using var game = new TestGame();
+        game.App.Files.Write(Key, """{"name":" Guest248   ","stats":[]}""");
+
+        game.Relaunch().Show(ProfileChipLayout.Build(null));
+
+        Assert.Equal("Guest248", Profile.GetPlayerName());
+        Assert.Contains("Guest248", game.Texts());
     }
 
     [Fact]

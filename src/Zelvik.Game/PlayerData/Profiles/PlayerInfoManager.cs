@@ -19,12 +19,15 @@ public sealed class PlayerInfoManager
 
     public void SetPlayerData(ProfileFullData newData)
     {
+        newData.name = newData.name?.Trim() ?? "";
         _profile = newData;
         SaveAndInform();
     }
 
+    /// <summary>Blanks at either end are no part of a name.</summary>
     public void SetPlayerName(string playerName)
     {
+        playerName = playerName.Trim();
         if (_profile.name != playerName)
         {
             _profile.name = playerName;

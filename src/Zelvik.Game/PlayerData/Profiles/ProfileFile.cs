@@ -46,8 +46,17 @@ internal static class ProfileFile
         return profile;
     }
 
-    private static ProfileFullData? Parse(string? text) =>
-        Json.TryRead<ProfileFullData>(text, out var profile) && profile.stats.All(career => career is not null) ? profile : null;
+    // A name stored with blanks at its ends, as names once were, is shown without them and stored so at the next change.
+    private static ProfileFullData? Parse(string? text)
+    {
+        if (!Json.TryRead<ProfileFullData>(text, out var profile) || profile.stats.Any(career => career is null))
+        {
+            return null;
+        }
+
+        profile.name = profile.name?.Trim() ?? "";
+        return profile;
+    }
 
     // Stored at once: the name is drawn at random, so the next start would draw another.
     private static ProfileFullData NewGuest()
