@@ -35,6 +35,20 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_new_guest_is_stored_only_once_the_name_has_been_shown()
+    {
+        using var game = new TestGame(new() { Scene = null }).WaitForText("Accept and Continue");
+        Assert.False(game.Wait(3).App.Files.Exists(Key));
+
+        game.Tap("Accept and Continue").WaitForText("Guest");
+        var shown = game.Texts().First(text => text.StartsWith("Guest", StringComparison.Ordinal));
+        game.Step().Kill();
+
+        using var next = new TestGame(game.Setup with { Seed = 2 });
+        Assert.Equal(shown, Profile.GetPlayerName());
+    }
+
+    [Fact]
     public void Totals_sum_the_careers_but_count_experience_once()
     {
         using var game = new TestGame();
