@@ -1,5 +1,6 @@
 using Zelvik.Game.Ads;
 using Zelvik.Game.Ads.Policy;
+using Zelvik.Game.Ads.Privacy;
 using Zelvik.Game.Downloads;
 using Zelvik.Game.PlayerData.Levels;
 using Zelvik.Game.Shell.Developer;
@@ -35,7 +36,15 @@ public static class ZelvikApp
         app.Scenes.Persist(AdsLayout.Build(new AdOptions { IsTestMode = app.DevMode }));
         app.Scenes.Persist(SceneChanger.Build());
         RegisterScenes(app.Scenes);
-        app.Scenes.Load(options.Scene ?? SPLASH_SCENE);
+        var firstScene = options.Scene ?? SPLASH_SCENE;
+        app.Scenes.Load(firstScene);
+
+        // The start-up screen sets the adverts up once its questions are answered. A game opened in another scene skips them.
+        if (firstScene != SPLASH_SCENE)
+        {
+            app.NextFrame(() => EUValidator.GetInstance()?.StartActions());
+        }
+
         return app;
     }
 

@@ -92,6 +92,15 @@ public sealed class ShopPanelTests
     }
 
     [Fact]
+    public void ALobbyOpenedWithoutTheStartUpScreenStartsTheAdvertsItself()
+    {
+        using var game = Start().Wait(8).OpenShop();
+
+        Assert.True(game.CanTap("Shop advert"));
+        Assert.False(game.Shows("Loading..."));
+    }
+
+    [Fact]
     public void WithTheStoreDownTheCachedPricesShowAndNothingCanBeBought()
     {
         using var first = Start().Quit();
