@@ -30,10 +30,9 @@ public static class ZelvikApp
         app.Provide<IRewardScale>(new RewardScale());
         RemoteShopSettings.Install();
         TestStoreSheet.Install();
-        app.Scenes.Persist(
-            new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
-        app.Scenes.Persist(new Node("Downloads").With(new AssetDeliveryDownloader()));
-        app.Scenes.Persist(AdsLayout.Build(new AdOptions { IsTestMode = app.DevMode }));
+        DontDestroy.Keep(new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
+        DontDestroy.Keep(new Node("Downloads").With(new AssetDeliveryDownloader()));
+        DontDestroy.Keep(AdsLayout.Build(new AdOptions { IsTestMode = app.DevMode }));
         app.Scenes.Persist(SceneChanger.Build());
         RegisterScenes(app.Scenes);
         var firstScene = options.Scene ?? SPLASH_SCENE;
