@@ -35,14 +35,16 @@ public static class ZelvikApp
         DontDestroy.Keep(AdsLayout.Build(new AdOptions { IsTestMode = app.DevMode }));
         app.Scenes.Persist(SceneChanger.Build());
         RegisterScenes(app.Scenes);
-        var firstScene = options.Scene ?? SPLASH_SCENE;
-        app.Scenes.Load(firstScene);
+        app.Scenes.Load(options.Scene ?? SPLASH_SCENE);
 
         // The start-up screen sets the adverts up once its questions are answered. A game opened in another scene skips them.
-        if (firstScene != SPLASH_SCENE)
+        app.Scenes.Loaded.Once(app, first =>
         {
-            app.NextFrame(() => EUValidator.GetInstance()?.StartActions());
-        }
+            if (first != SPLASH_SCENE)
+            {
+                app.NextFrame(() => EUValidator.GetInstance()?.StartActions());
+            }
+        });
 
         return app;
     }

@@ -91,10 +91,16 @@ public sealed class ShopPanelTests
         game.Tap("unknown").WaitForText("Purchase Failed!", atMostSeconds: 1);
     }
 
-    [Fact]
-    public void ALobbyOpenedWithoutTheStartUpScreenStartsTheAdvertsItself()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALobbyOpenedWithoutTheStartUpScreenStartsTheAdvertsItself(bool openedOnceLaunched)
     {
-        using var game = Start().Wait(8).OpenShop();
+        using var game = openedOnceLaunched
+            ? new TestGame(new() { Scene = null, Prepare = app => app.Scenes.Load(TolvaneConstants.SceneNames.MAIN_SCENE) })
+                .WaitForText("Collect").Tap("Collect")
+            : Start();
+        game.Wait(8).OpenShop();
 
         Assert.True(game.CanTap("Shop advert"));
         Assert.False(game.Shows("Loading..."));
