@@ -64,7 +64,8 @@ public sealed class ShopPanelTests
         using var game = Start(prepare: app => app.Prefs.SetString(CatalogueKey, """[{ "identifier": "no category" }]"""));
         game.Find<ShopHelper>().ShowShopPanel();
         game.WaitForText("Nothing is on sale just now");
-        var apology = game.Visible().Where(node => node is Label { PlainText: "Nothing is on sale just now" } || node == game.Reachable("Try Again"));
+        var apology = game.Visible()
+            .Where(node => node is Label { PlainText: "Nothing is on sale just now" } || node == game.Reachable("Try Again"));
         Node[] gifts = [game.Find<FreeRewardOnTimer>().Node, game.Find<ShopRewardedAdButton>().Node];
         Assert.All(apology, part => Assert.DoesNotContain(gifts, gift => gift.CanvasBounds.IntersectsWith(part.CanvasBounds)));
 

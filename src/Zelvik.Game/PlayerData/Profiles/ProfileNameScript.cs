@@ -22,5 +22,6 @@ public sealed class ProfileNameScript(Label nameText) : Component
     }
 
     // Asked of the profile, which then keeps a new guest's name for good.
-    private void Show() => nameText.Text = Markup.Literal(Shorten(Profile.GetPlayerName() is { Length: > 0 } name ? name : "Guest_123"));
+    private void Show() =>
+        nameText.Text = Markup.Literal(Shorten(Profile.GetPlayerName() is { Length: > 0 } name ? name : "Guest_123"));
 }
