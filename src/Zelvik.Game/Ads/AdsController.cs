@@ -210,7 +210,17 @@ public sealed class AdsController : Singleton<AdsController>
 
     public bool CanShowAppOpenAd() => _rules.adPlacements.app_open_ad_rule.show;
 
-    public void ShowAppOpenAd() => Networks.FirstOrDefault(network => network.IsAppOpenAdLoaded())?.ShowAppOpenAds();
+    /// <summary>
+    /// Shows the first app-open advert that is ready. With none ready every network is still asked, as one whose advert has
+    /// outlived its shelf life then loads another in its place, for the next return.
+    /// </summary>
+    public void ShowAppOpenAd()
+    {
+        foreach (var network in Networks.FirstOrDefault(network => network.IsAppOpenAdLoaded()) is { } ready ? [ready] : Networks)
+        {
+            network.ShowAppOpenAds();
+        }
+    }
 
     public void HideBannerAd() => Banners.HideBannerAd();
 

@@ -1,5 +1,6 @@
 using Zelvik.Game.Ads;
 using Zelvik.Game.Ads.Policy;
+using Zelvik.Game.Ads.Privacy;
 using Zelvik.Game.Downloads;
 using Zelvik.Game.PlayerData.Levels;
 using Zelvik.Game.Shell.Developer;
@@ -29,13 +30,22 @@ public static class ZelvikApp
         app.Provide<IRewardScale>(new RewardScale());
         RemoteShopSettings.Install();
         TestStoreSheet.Install();
-        app.Scenes.Persist(
-            new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
-        app.Scenes.Persist(new Node("Downloads").With(new AssetDeliveryDownloader()));
-        app.Scenes.Persist(AdsLayout.Build(new AdOptions { IsTestMode = app.DevMode }));
+        DontDestroy.Keep(new Node("Services").With(new RemoteConfigHelper(), new AnalyticsController(), new AnalyticsStarter()));
+        DontDestroy.Keep(new Node("Downloads").With(new AssetDeliveryDownloader()));
+        DontDestroy.Keep(AdsLayout.Build(new AdOptions { IsTestMode = app.DevMode }));
         app.Scenes.Persist(SceneChanger.Build());
         RegisterScenes(app.Scenes);
         app.Scenes.Load(options.Scene ?? SPLASH_SCENE);
+
+        // The start-up screen sets the adverts up once its questions are answered. A game opened in another scene skips them.
+        app.Scenes.Loaded.Once(app, first =>
+        {
+            if (first != SPLASH_SCENE)
+            {
+                app.NextFrame(() => EUValidator.GetInstance()?.StartActions());
+            }
+        });
+
         return app;
     }
 

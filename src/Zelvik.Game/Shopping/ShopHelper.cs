@@ -13,6 +13,8 @@ public sealed class ShopHelper(
     Popup shopPanel, PurchaseStatus status, FreeRewardOnTimer freeReward, ShopRewardedAdButton adButton)
     : Singleton<ShopHelper>
 {
+    private const string NotReadyMessage = "Shop not ready";
+
     private OrderedDictionary<string, List<ShopItemData>> _categorizedItems = [];
     private Lifetime? _watchingTimers;
     private bool _initialized;
@@ -59,11 +61,34 @@ public sealed class ShopHelper(
             return;
         }
 
-        Shop.GetAllItems_Async(_ =>
+        // A lobby opened without the start-up screen has heard nothing of the policy; asking for the shop is enough.
+        Init();
+        if (Shop.IsItemsFetchedAndReadyForBusiness())
         {
             ShowShopPanel();
             success?.Invoke();
-        }, _ => failed?.Invoke());
+            return;
+        }
+
+        Shop.GetAllItems_Async(items =>
+        {
+            if (items.Count > 0 && Shop.IsItemsFetchedAndReadyForBusiness())
+            {
+                ShowShopPanel();
+                success?.Invoke();
+            }
+            else
+            {
+                NotReady();
+            }
+        }, _ => NotReady());
+
+        void NotReady()
+        {
+            failed?.Invoke();
+            PrintLog.Warning(NotReadyMessage);
+            ToastMessage.GetInstance()?.ShowNotification(NotReadyMessage, null, ToastType.normal);
+        }
     }
 
     public void ShowShopPanel() => shopPanel.Open();

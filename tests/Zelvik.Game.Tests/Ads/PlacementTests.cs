@@ -104,6 +104,17 @@ public sealed class PlacementTests : AdvertTest
     }
 
     [Fact]
+    public void AnAppOpenAdvertPastItsShelfLifeIsReplacedForTheNextReturn()
+    {
+        LaunchWithRemote(("app_open_ad_rewards_set", "{}")).StartAdverts().ShiftClock(TimeSpan.FromHours(4));
+
+        Assert.Null(Game.Minimise(TimeSpan.FromSeconds(6)).Wait(3).Adverts().Showing);
+
+        Game.Minimise(TimeSpan.FromSeconds(6)).WaitForAdvert();
+        Assert.Equal(AdvertFormat.AppOpen, Game.Adverts().Showing?.Format);
+    }
+
+    [Fact]
     public void AnAppOpenAdvertHoldsTheGameStillAndReportsNoInterstitial()
     {
         LaunchWithRemote(("app_open_ad_rewards_set", "{}")).StartAdverts().App.Time.Scale = 1.5f;

@@ -91,6 +91,7 @@ public sealed class RewardedAdvertTests : AdvertTest
     {
         Ads.Node.Destroy();
         Game.App.Scenes.Persist(AdsLayout.Build(new() { GiveRewardsOnRewardAdWaitTimeOut = true }));
+        Game.Adverts().FailToLoad.Add(AdvertFormat.Rewarded);
         var before = Gems;
 
         Ads.ShowRewardAds(autoGemReward, reloadIfNotLoaded: false);

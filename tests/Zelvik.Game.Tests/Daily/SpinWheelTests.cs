@@ -9,6 +9,9 @@ public sealed class SpinWheelTests
     private static readonly (string, string) SureCoins =
         ("spin_wheel_data", """[{"amount":5,"CurrencyType":1,"chance":0},{"amount":500}]""");
 
+    // The adverts start with the lobby, and a long absence would otherwise bring one over the wheel.
+    private static readonly (string, string) NoAdvertOnReturn = ("app_open_ad_rule", """{"show":false}""");
+
     [Theory]
     [InlineData(new float[] { 0, 50, 50 }, 0, 1)]
     [InlineData(new float[] { 0, 50, 50 }, 0.5, 1)]
@@ -67,7 +70,8 @@ public sealed class SpinWheelTests
     [InlineData(23.8, 15, true)]
     public void The_free_spin_returns_after_its_interval_or_at_midnight(double hour, int minutesLater, bool isBack)
     {
-        using var game = Open(1, SureCoins).ShiftClock(TimeSpan.FromHours(hour - 12)).Tap("Spin").Tap("Free Spin").CollectPrize();
+        using var game = Open(1, SureCoins, NoAdvertOnReturn)
+            .ShiftClock(TimeSpan.FromHours(hour - 12)).Tap("Spin").Tap("Free Spin").CollectPrize();
 
         game.Minimise(TimeSpan.FromMinutes(minutesLater)).Wait(1.5f);
         Assert.Equal((isBack, isBack), (game.CanTap("Free Spin"), game.HasRedDot("Spin")));

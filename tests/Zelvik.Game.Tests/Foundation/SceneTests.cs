@@ -106,5 +106,15 @@ public sealed class SceneTests : IDisposable
         Assert.Equal([true, false], built.Select(node => node.IsAlive));
     }
 
+    [Fact]
+    public void The_nodes_that_last_the_whole_run_are_kept_so_a_scene_cannot_bring_a_second()
+    {
+        _game.App.Scenes.Register("Doubling", () => Stack(new Node("Adverts").With(new DontDestroy()), new Node("Services")));
+        _game.App.Scenes.Load("Doubling");
+        _game.Step();
+
+        Assert.Single(_game.Visible(), node => node.Name == "Adverts");
+    }
+
     private sealed class Only : Singleton<Only>;
 }

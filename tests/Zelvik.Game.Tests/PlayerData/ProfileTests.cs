@@ -36,6 +36,20 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_new_guest_is_stored_only_once_the_name_has_been_shown()
+    {
+        using var game = new TestGame(new() { Scene = null }).WaitForText("Accept and Continue");
+        Assert.False(game.Wait(3).App.Files.Exists(Key));
+
+        game.Tap("Accept and Continue").WaitForText("Guest");
+        var shown = game.Texts().First(text => text.StartsWith("Guest", StringComparison.Ordinal));
+        game.Step().Kill();
+
+        using var next = new TestGame(game.Setup with { Seed = 2 });
+        Assert.Equal(shown, Profile.GetPlayerName());
+    }
+
+    [Fact]
     public void Totals_sum_the_careers_but_count_experience_once()
     {
         using var game = new TestGame();
@@ -99,7 +113,7 @@ public sealed class ProfileTests
     [Theory]
     [InlineData("Sita Kumari", "Sita Kumari")]
     [InlineData("Bishwanat Prasadjung", "Bishwanat")]
-    [InlineData(" Bishwanatprasadjung", " Bishwanatprasad")]
+    [InlineData(" Bishwanatprasadjung ", "Bishwanatprasadj")]
     [InlineData("<b>Ram", "<b>Ram")]
     [InlineData("", "Guest_123")]
     public void The_chip_shows_the_name_literally_and_shortened(string name, string shown)
@@ -110,6 +124,18 @@ public sealed class ProfileTests
         Profile.SetPlayerName(name);
 
         Assert.Contains(shown, game.Texts());
+    }
+
+    [Fact]
+    public void A_name_stored_with_blanks_at_its_ends_is_shown_without_them()
+    {
+        using var game = new TestGame();
+        game.App.Files.Write(Key, """{"name":" Guest248   ","stats":[]}""");
+
+        game.Relaunch().Show(ProfileChipLayout.Build(null));
+
+        Assert.Equal("Guest248", Profile.GetPlayerName());
+        Assert.Contains("Guest248", game.Texts());
     }
 
     [Fact]

@@ -35,6 +35,23 @@ public sealed class LobbyPanelTests
         Assert.True(game.Type("<b>Maya").PressKeys(Key.Enter).Relaunch().Shows("<b>Maya"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedNameKeepsTheKeyboardAndANameLosesTheBlanksAtItsEnds(bool byButton)
+    {
+        using var game = TestGame.InLobby().Tap("Profile").Wait(1).Tap("Edit name");
+        game.PressKeys([.. Profile.GetPlayerName().Select(_ => Key.Backspace)]).Type("   ");
+        Confirm();
+        game.Type("Maya   ");
+        Confirm();
+
+        Assert.Equal(("Maya", false), (Profile.GetPlayerName(), game.CanTap("check")));
+        Assert.Contains("Maya", game.Texts());
+
+        void Confirm() => _ = byButton ? game.Tap("check") : game.PressKeys(Key.Enter);
+    }
+
     [Fact]
     public void ANameIsKeptOnlyWhenItIsConfirmed()
     {

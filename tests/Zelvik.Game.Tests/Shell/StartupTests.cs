@@ -15,7 +15,7 @@ public sealed class StartupTests
     {
         using var game = new TestGame(new() { Scene = null }).Tap("Privacy Policy").Wait(5);
         Assert.EndsWith("privacy.html", Lobbies.Device.LastOpened!.AbsolutePath);
-        Assert.False(PrivacyPolicy.IsPrivacyPolicyAccepted());
+        Assert.False(PrivacyPolicy.IsPrivacyPolicyAccepted() || game.Find<AdsController>().IsInitialized);
 
         game.Tap("Accept and Continue").WaitForScene(Lobbies.Table);
         Assert.Equal((true, false), (TolvaneConstants.IsTutorial, TolvaneConstants.Tut_AllowUpdatePlayerStat));

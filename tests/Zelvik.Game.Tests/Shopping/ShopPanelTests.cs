@@ -1,5 +1,6 @@
 using Zelvik.Game.PlayerData.Pictures;
 using Zelvik.Game.Shopping;
+using Zelvik.Game.Shopping.Gifts;
 using Zelvik.Game.Shopping.Shelves;
 using Zelvik.Services;
 using Zelvik.Services.Device;
@@ -63,6 +64,10 @@ public sealed class ShopPanelTests
         using var game = Start(prepare: app => app.Prefs.SetString(CatalogueKey, """[{ "identifier": "no category" }]"""));
         game.Find<ShopHelper>().ShowShopPanel();
         game.WaitForText("Nothing is on sale just now");
+        var apology = game.Visible()
+            .Where(node => node is Label { PlainText: "Nothing is on sale just now" } || node == game.Reachable("Try Again"));
+        Node[] gifts = [game.Find<FreeRewardOnTimer>().Node, game.Find<ShopRewardedAdButton>().Node];
+        Assert.All(apology, part => Assert.DoesNotContain(gifts, gift => gift.CanvasBounds.IntersectsWith(part.CanvasBounds)));
 
         ((LocalRemoteConfig)GameServices.Current.RemoteConfig).Overrides["shop_items"] = $"[{Item("gold1", "coin")}]";
         game.Find<RemoteConfigHelper>().FetchRemoteConfig();
@@ -70,6 +75,36 @@ public sealed class ShopPanelTests
 
         Assert.True(game.CanTap("gold1"));
         Assert.False(game.Shows("Nothing is on sale just now"));
+    }
+
+    [Fact]
+    public void AShopFirstOpenedInALobbyStartedStraightListsItsItemsAndPricesAndSaysWhenAPurchaseFails()
+    {
+        using var game = new TestGame(new()
+        {
+            Scene = TolvaneConstants.SceneNames.MAIN_SCENE,
+            Prepare = app => app.Prefs.SetString(CatalogueKey, $"[{Item("gold1", "coin")},{Item("unknown", "coin")}]"),
+        });
+        game.WaitForText("Collect").Tap("Collect").Wait(4).OpenShop();
+
+        Assert.False(game.Shows("Nothing is on sale just now"));
+        Assert.True(game.CanTap("$0.99") && game.CanTap("Free gift"));
+        game.Tap("unknown").WaitForText("Purchase Failed!", atMostSeconds: 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALobbyOpenedWithoutTheStartUpScreenStartsTheAdvertsItself(bool openedOnceLaunched)
+    {
+        using var game = openedOnceLaunched
+            ? new TestGame(new() { Scene = null, Prepare = app => app.Scenes.Load(TolvaneConstants.SceneNames.MAIN_SCENE) })
+                .WaitForText("Collect").Tap("Collect")
+            : Start();
+        game.Wait(8).OpenShop();
+
+        Assert.True(game.CanTap("Shop advert"));
+        Assert.False(game.Shows("Loading..."));
     }
 
     [Fact]
@@ -83,9 +118,9 @@ public sealed class ShopPanelTests
     }
 
     [Theory]
-    [InlineData(false, "")]
-    [InlineData(true, """[{ "identifier": "without a category" }]""")]
-    public void TheShopStaysShutWithoutANetworkOrAUsableCatalogue(bool online, string catalogue)
+    [InlineData(false, "", "No Internet Connection")]
+    [InlineData(true, """[{ "identifier": "without a category" }]""", "Shop not ready")]
+    public void TheShopStaysShutWithoutANetworkOrAUsableCatalogueAndSaysWhy(bool online, string catalogue, string toast)
     {
         using var game = Start(prepare: app => app.Prefs.SetString(CatalogueKey, catalogue));
         ((LocalDevice)GameServices.Current.Device).IsNetworkReachable = online;
@@ -93,7 +128,7 @@ public sealed class ShopPanelTests
         game.OpenShop();
 
         Assert.False(game.Shows("Free Gift"));
-        Assert.Equal(!online, game.Shows("No Internet Connection"));
+        Assert.Equal([toast], new[] { "No Internet Connection", "Shop not ready" }.Where(game.Shows));
         Assert.False(IsMarked(game));
     }
 

@@ -23,11 +23,24 @@ public sealed class ImageUtilityTests
         Assert.Null(ImageUtility.GetSpriteFromFile(path));
 
         using var bitmap = new SKBitmap(3, 2);
+        bitmap.Erase(SKColors.Red);
         File.WriteAllBytes(path, bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
-        Assert.Equal(new Vector2(3, 2), ImageUtility.GetSpriteFromFile(path)!.Size);
+        var art = ImageUtility.GetSpriteFromFile(path)!;
+        Assert.Equal(new Vector2(3, 2), art.Size);
+        File.Delete(path);
+        Assert.All([new Vector2(3, 2), new Vector2(12, 8)], size => Assert.Equal(SKColors.Red, Painted(art, size)));
 
         File.Delete(path);
         Assert.Null(ImageUtility.GetSpriteFromFile(path));
+    }
+
+    private static SKColor Painted(Art art, Vector2 size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        art.Paint(surface.Canvas, size);
+        using var pixels = surface.Snapshot();
+        using var raster = SKBitmap.FromImage(pixels);
+        return raster.GetPixel((int)size.X - 1, (int)size.Y - 1);
     }
 
     [Fact]

@@ -3,10 +3,16 @@ using Zelvik.Rules.Scoring;
 
 namespace Zelvik.Game.PlayerData.Profiles;
 
-/// <summary>Holds the live profile and writes it whole after every change.</summary>
+/// <summary>
+/// Holds the live profile and writes it whole after every change. A new guest's profile is first written at its first
+/// change, or when its name is first read: the name is drawn at random, and once it has been seen it must stay.
+/// </summary>
 public sealed class PlayerInfoManager
 {
-    private ProfileFullData _profile = ProfileFile.LoadOrNewData();
+    private ProfileFullData _profile;
+    private bool _isStored;
+
+    public PlayerInfoManager() => _profile = ProfileFile.LoadOrNewData(out _isStored);
 
     public Signal<ProfileFullData> OnPlayerInfoUpdated { get; } = new();
 
@@ -16,20 +22,31 @@ public sealed class PlayerInfoManager
 
     public ProfileFullData GetProfileData() => _profile;
 
-    public string GetPlayerName() => _profile.name;
+    public string GetPlayerName()
+    {
+        if (!_isStored)
+        {
+            Save();
+        }
+
+        return _profile.name;
+    }
 
     public void SetPlayerData(ProfileFullData newData)
     {
+        newData.name = newData.name?.Trim() ?? "";
         _profile = newData;
         SaveAndInform();
     }
 
+    /// <summary>Blanks at either end are no part of a name.</summary>
     public void SetPlayerName(string playerName)
     {
+        playerName = playerName.Trim();
         if (_profile.name != playerName)
         {
             _profile.name = playerName;
-            ProfileFile.SavePlayerData(_profile);
+            Save();
         }
         OnPlayerInfoUpdated.Raise(_profile);
     }
@@ -37,7 +54,7 @@ public sealed class PlayerInfoManager
     public void SetPlayerAvatar(string name, Art? sprite)
     {
         _profile.avatar = name;
-        ProfileFile.SavePlayerData(_profile);
+        Save();
         MySprite = sprite;
         OnProfileImageUpdated.Raise(sprite);
     }
@@ -72,7 +89,13 @@ public sealed class PlayerInfoManager
 
     private void SaveAndInform()
     {
-        ProfileFile.SavePlayerData(_profile);
+        Save();
         OnPlayerInfoUpdated.Raise(_profile);
+    }
+
+    private void Save()
+    {
+        ProfileFile.SavePlayerData(_profile);
+        _isStored = true;
     }
 }

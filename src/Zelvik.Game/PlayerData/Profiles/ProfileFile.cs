@@ -9,7 +9,13 @@ internal static class ProfileFile
 
     private static int ModeCount => Enum.GetValues<EGameMode>().Length;
 
-    public static ProfileFullData LoadOrNewData() => TakeFromPreferences() ?? ReadFile() ?? NewGuest();
+    /// <summary>The stored profile, or a new guest that is not stored yet.</summary>
+    public static ProfileFullData LoadOrNewData(out bool isStored)
+    {
+        var stored = TakeFromPreferences() ?? ReadFile();
+        isStored = stored is not null;
+        return stored ?? NewGuest();
+    }
 
     public static void SavePlayerData(ProfileFullData profile) => FileCRUD.SaveToFile(Json.Write(profile), KEY_Saved_Player_Info);
 
@@ -46,15 +52,22 @@ internal static class ProfileFile
         return profile;
     }
 
-    private static ProfileFullData? Parse(string? text) =>
-        Json.TryRead<ProfileFullData>(text, out var profile) && profile.stats.All(career => career is not null) ? profile : null;
+    // A name stored with blanks at its ends, as names once were, is shown without them and stored so at the next change.
+    private static ProfileFullData? Parse(string? text)
+    {
+        if (!Json.TryRead<ProfileFullData>(text, out var profile) || profile.stats.Any(career => career is null))
+        {
+            return null;
+        }
 
-    // Stored at once: the name is drawn at random, so the next start would draw another.
+        profile.name = profile.name?.Trim() ?? "";
+        return profile;
+    }
+
     private static ProfileFullData NewGuest()
     {
         var profile = new ProfileFullData { id = "invalid", name = $"Guest{App.Current.Random.Next(10_000)}" };
         profile.ExtendCareersTo(ModeCount);
-        SavePlayerData(profile);
         return profile;
     }
 

@@ -17,10 +17,11 @@ public sealed class ProfileNameScript(Label nameText) : Component
 
     protected override void OnWake()
     {
-        Show(Profile.GetProfileData());
-        Listen(Profile.OnPlayerInfoUpdated, Show);
+        Show();
+        Listen(Profile.OnPlayerInfoUpdated, _ => Show());
     }
 
-    private void Show(ProfileFullData profile) =>
-        nameText.Text = Markup.Literal(Shorten(profile.name == "" ? "Guest_123" : profile.name));
+    // Asked of the profile, which then keeps a new guest's name for good.
+    private void Show() =>
+        nameText.Text = Markup.Literal(Shorten(Profile.GetPlayerName() is { Length: > 0 } name ? name : "Guest_123"));
 }

@@ -61,13 +61,17 @@ public sealed class ProfilePanelScript : Component
         UserNameInputField.Focus();
     }
 
+    // A refused name keeps the keyboard, which Enter or the button has just taken from the field.
     private void NameEdited(string value)
     {
-        if (!string.IsNullOrWhiteSpace(value))
+        if (string.IsNullOrWhiteSpace(value))
         {
-            Profile.SetPlayerName(value);
-            ShowEditor(false);
+            UserNameInputField.Focus();
+            return;
         }
+
+        Profile.SetPlayerName(value);
+        ShowEditor(false);
     }
 
     private void UpdatePlayerStats()

@@ -14,11 +14,14 @@ public sealed class ShopLayout
         Packs = Shelf(Grid(1, Gap), ShopItemLayout.Pack, delay: 0.09f);
         var retrying = new Spinner().Hidden();
         var apology = Column(Space.M, Widgets.Icon("chest-open", 110), Texts.Heading("Nothing is on sale just now"), RetryButton);
-        NoResultPanel = Stack(apology, retrying).Pinned(Anchors.Centre).Hidden();
+        NoResultPanel = Stack(apology, retrying).Hidden();
         Retry = NoResultPanel.Attach(new RetryAttemptHelper(apology, retrying));
-        var shelves = Row(Space.L, Column(Gap, freeReward, advertReward), Offers.Node, Packs.Node).Padded(Space.XS, 6);
+
+        // The free gifts stay in sight whatever comes of the items: waiting and apologies take the shelves' place beside them.
+        var shelves = Row(Space.L, Column(Gap, freeReward, advertReward), Offers.Node, Packs.Node, LoadingPanel, NoResultPanel)
+            .Padded(Space.XS, 6);
         Scroll = Widgets.Scroll(Stack(shelves.At(Anchors.Left)), Axis.Horizontal).Wide(1150);
-        Popup = new Popup("Shop", Stack(Scroll, LoadingPanel, NoResultPanel));
+        Popup = new Popup("Shop", Scroll);
     }
 
     public Popup Popup { get; }
@@ -29,7 +32,7 @@ public sealed class ShopLayout
 
     public ListingController Packs { get; }
 
-    public Node LoadingPanel { get; } = new Spinner().Pinned(Anchors.Centre);
+    public Node LoadingPanel { get; } = new Spinner();
 
     public Node NoResultPanel { get; }
 

@@ -59,10 +59,12 @@ public sealed class ShopPanelScript(ShopLayout view) : Component
         var isReady = Shop.IsItemsFetchedAndReadyForBusiness();
         ShowLoadingPanel(isReady);
         ShowNoResultFoundPanel(!isReady);
+
+        // Items that come in while the panel is open take the apology's place, and prices the place of "Buy".
+        ShopHelper.OnItemFetchAndCategorised.Subscribe(WhileEnabled, SetData);
         if (isReady)
         {
             Run(LateLoadData);
-            ShopHelper.OnItemFetchAndCategorised.Subscribe(WhileEnabled, SetData);
         }
 
         view.Retry.StopRetryAttempts();

@@ -19,10 +19,34 @@ public static class ImageUtility
     public static void SetImageAlpha(Node image, float alpha) => image.Color = image.Color.WithAlpha(byte.MaxValue).Faded(alpha);
 
     /// <summary>The picture at its own size, or null when the file is missing or holds none.</summary>
-    public static Art? GetSpriteFromFile(string filePath) =>
-        File.Exists(filePath) && SKImage.FromEncodedData(File.ReadAllBytes(filePath)) is { } image
-            ? new PaintedArt(new(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default))
-            : null;
+    /// <remarks>
+    /// The art keeps the file's bytes and decodes them for each size it is painted at, so that no decoded image outlives a
+    /// painting.
+    /// </remarks>
+    public static Art? GetSpriteFromFile(string filePath)
+    {
+        if (!File.Exists(filePath))
+        {
+            return null;
+        }
+
+        var bytes = File.ReadAllBytes(filePath);
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0, Height: > 0 } info })
+        {
+            return null;
+        }
+
+        return new PaintedArt(new(info.Width, info.Height), canvas =>
+        {
+            using var image = SKImage.FromEncodedData(bytes);
+            if (image is not null)
+            {
+                canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            }
+        });
+    }
 
     public static bool IsSquareNumber(int num) => num >= 0 && double.IsInteger(Math.Sqrt(num));
 }
