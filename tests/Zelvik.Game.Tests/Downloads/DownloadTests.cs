@@ -72,6 +72,7 @@ public sealed class DownloadTests
         game.Step();
 
         Assert.Equal(["first", "record"], heard);
+        Assert.Contains("Download progress: 50%", game.Log);
         Assert.Equal("gift.svg", Path.GetFileName(Assert.IsType<SvgArt>(Images.GetImage("coin")).Path));
     }
 
