@@ -4,9 +4,9 @@ using System.Xml.Linq;
 namespace Zelvik.Engine.Drawing.Svg;
 
 /// <summary>
-/// What one picture may cost, so that a file made to hurt is refused within a few milliseconds: its size, its nesting, the
-/// elements that it draws once every <c>use</c> is followed, and the path data that these hold. Our largest art takes a
-/// tenth of each.
+/// What one picture may cost, so that a file made to hurt is refused well within a second: its size, its nesting, the
+/// elements that it draws once every <c>use</c> is followed, the path data and dashes that these hold and how often they cover
+/// the picture. Nothing is read recursively deeper than the nesting allowed. Our richest art takes less than a third of each.
 /// </summary>
 internal sealed class SvgBounds
 {
