@@ -6,7 +6,7 @@ namespace Zelvik.Services.Tests;
 
 public sealed class AssetDeliveryTests : IDisposable
 {
-    private static readonly string Picture = new('x', 300_000);
+    private static readonly string Picture = $"<svg viewBox='0 0 1 1'><desc>{new string('x', 300_000)}</desc></svg>";
 
     private readonly ServiceRig _rig = new();
     private readonly LoopbackServer _server = new();
@@ -81,16 +81,42 @@ public sealed class AssetDeliveryTests : IDisposable
         Assert.Equal(["v1/manifest.json"], _server.Requests);
     }
 
-    private IAssetDelivery LaunchWithServer(string picturePath = "art/city.svg", string? checksum = null)
+    [Fact]
+    public void APictureThatCannotBeDrawnIsRemovedAndLoggedOnceAndTheShippedAssetTakesItsPlace()
     {
+        var hostile = $"<svg viewBox='0 0 1 1'>{string.Concat(Enumerable.Repeat("<g>", 20_000))}</svg>";
+        var assets = LaunchWithServer(picture: hostile);
+
+        Assert.Equal(["shipped cities"], Contents(Finish(assets.Load("cities"))));
+        Assert.Equal(["shipped cities", "shipped emojis"], Contents(Finish(assets.Load("lists"))));
+
+        Assert.Contains("nests more than 32 deep", Assert.Single(_rig.Errors));
+        Assert.Empty(Directory.GetFiles(Path.Combine(_rig.DataFolder, "downloads"), "*.svg"));
+        Assert.Single(_server.Requests, request => request.EndsWith(".svg", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AKeptManifestOfMoreThanAMegabyteIsNotRead()
+    {
+        Finish(LaunchWithServer().Load("cities"));
+        var kept = Path.Combine(_rig.DataFolder, "downloads", "manifest.json");
+        File.AppendAllText(kept, new string(' ', 1 << 20));
+        _server.Dispose();
+
+        Assert.Equal(["shipped cities"], Contents(Finish(_rig.Launch(_rig.Services.Settings).Assets.Load("cities"))));
+    }
+
+    private IAssetDelivery LaunchWithServer(string picturePath = "art/city.svg", string? checksum = null, string? picture = null)
+    {
+        picture ??= Picture;
         _server.Serve("v1/cities.json", "new cities");
-        _server.Serve($"v1/{picturePath}", Picture);
+        _server.Serve($"v1/{picturePath}", picture);
         var manifest = _server.Serve("v1/manifest.json", $$"""
             {
               "assets": [{ "key": "cities", "labels": ["lists"], "file": "cities.json", "dependencies": ["{{picturePath}}"] }],
               "files": {
                 "cities.json": { "size": 10, "sha256": "{{Checksum("new cities")}}" },
-                "{{picturePath}}": { "size": {{Picture.Length}}, "sha256": "{{checksum ?? Checksum(Picture)}}" }
+                "{{picturePath}}": { "size": {{picture.Length}}, "sha256": "{{checksum ?? Checksum(picture)}}" }
               }
             }
             """);

@@ -161,7 +161,8 @@ public sealed class TestGame : IDisposable
             Log = Log.Add,
             OnException = _exceptions.Enqueue,
         };
-        _app = ZelvikApp.Launch(new LaunchOptions(Setup.Host(options)) { Scene = scene, Settings = Setup.Settings });
+        _app = ZelvikApp.Launch(
+            new LaunchOptions(Setup.Host(options)) { Scene = scene, Settings = Setup.Settings, DataFolder = Setup.DataFolder });
         prepare?.Invoke(_app);
         return Step();
     }

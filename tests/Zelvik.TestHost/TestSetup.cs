@@ -21,6 +21,9 @@ public sealed record TestSetup
 
     public ServiceSettings Settings { get; init; } = new();
 
+    /// <summary>Where the services keep their files. None: they keep nothing.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Changes what each launch gives the app: a real folder in place of <see cref="Disk"/>, say.</summary>
     public Func<AppOptions, AppOptions> Host { get; init; } = options => options;
 

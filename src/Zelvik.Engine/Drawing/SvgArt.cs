@@ -29,7 +29,7 @@ public sealed record SvgArt(string Path) : Art
     {
         try
         {
-            return SvgReader.Read(Assets.ReadText(path));
+            return SvgReader.Read(Assets.PathOf(path));
         }
         catch (Exception flaw) when (flaw is InvalidDataException or XmlException or FormatException or ArgumentException)
         {

@@ -133,6 +133,7 @@ public sealed class AssetDeliveryHelper
     {
         while (!load.IsDone)
         {
+            PrintLog.Log($"Download progress: {load.Progress * 100}%");
             record.UpdateProgress(load.Progress);
             await Wait.Frame;
         }

@@ -32,7 +32,7 @@ internal static class AssetReader
             return PictureAt(asset.File) as T ?? throw new InvalidDataException($"{asset.Key} is not a picture.");
         }
 
-        var record = Json.Read<T>(File.ReadAllText(asset.File));
+        var record = Json.Read<T>(DeliveredText.Read(asset.File));
         (record as IHasPictures)?.FindPictures(name => PictureAt(asset.Dependencies.GetValueOrDefault(name)));
         return record;
     }

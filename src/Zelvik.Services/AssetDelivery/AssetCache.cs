@@ -26,11 +26,24 @@ internal sealed class AssetCache(string folder)
     {
         try
         {
-            return File.ReadAllText(Path.Combine(folder, ManifestName));
+            return DeliveredText.Read(Path.Combine(folder, ManifestName));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Removes a kept file, so that it is fetched again when it is next needed.</summary>
+    public void Remove(string place)
+    {
+        try
+        {
+            File.Delete(place);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return null;
+            // It is checked again whenever it is loaded.
         }
     }
 

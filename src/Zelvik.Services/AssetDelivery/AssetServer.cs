@@ -1,3 +1,4 @@
+using Zelvik.Engine.Drawing;
 using Zelvik.Engine.Storage;
 using Zelvik.Services.Web;
 
@@ -7,6 +8,7 @@ namespace Zelvik.Services.AssetDelivery;
 internal sealed class AssetServer(Uri address, AssetCache cache, IWebClient web, ServiceContext context)
 {
     private readonly List<Action<AssetManifest>> _waiting = [];
+    private readonly HashSet<string> _refused = [];
     private readonly Lock _writing = new();
     private AssetManifest? _manifest;
 
@@ -56,6 +58,52 @@ internal sealed class AssetServer(Uri address, AssetCache cache, IWebClient web,
         }), progress);
     }
 
+    /// <summary>Whether a picture of the entry has been refused in this run.</summary>
+    public bool HasRefused(AssetManifest manifest, AssetManifest.Entry entry) =>
+        _refused.Count > 0 && entry.Paths.Any(path => Locate(manifest, path) is { } file && _refused.Contains(file.Place));
+
+    /// <summary>
+    /// Reads the downloaded pictures off the frame thread. One that cannot be drawn is logged, removed from the cache and
+    /// refused for the rest of the run. Answers with what went wrong, or null.
+    /// </summary>
+    public void Check(IReadOnlyList<string> pictures, Action<PictureVerdict?> done) =>
+        context.Mailbox.Run(() => Task.FromResult(Judge(pictures)), verdict =>
+        {
+            if (verdict?.Refused is { } place)
+            {
+                _refused.Add(place);
+                context.LogError(verdict.Reason);
+            }
+
+            done(verdict);
+        });
+
+    private PictureVerdict? Judge(IReadOnlyList<string> pictures)
+    {
+        foreach (var place in pictures)
+        {
+            try
+            {
+                new SvgArt(place).Preload();
+            }
+            catch (InvalidDataException flaw)
+            {
+                lock (_writing)
+                {
+                    cache.Remove(place);
+                }
+
+                return new PictureVerdict(place, $"A downloaded picture was refused and removed. {flaw.Message}");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return new PictureVerdict(null, error.Message);
+            }
+        }
+
+        return null;
+    }
+
     private string? Keep(AssetFile file, WebResult result)
     {
         lock (_writing)
@@ -78,5 +126,10 @@ internal sealed class AssetServer(Uri address, AssetCache cache, IWebClient web,
     }
 
     private static AssetManifest? Parse(string? text) =>
-        Json.TryRead<AssetManifest>(text, out var manifest) && manifest.IsSound ? manifest : null;
+        text?.Length <= DeliveredText.Largest && Json.TryRead<AssetManifest>(text, out var manifest) && manifest.IsSound
+            ? manifest : null;
 }
+
+/// <summary>Why downloaded pictures cannot be used.</summary>
+/// <param name="Refused">The picture that cannot be drawn, unless some other failure stopped the reading.</param>
+internal sealed record PictureVerdict(string? Refused, string Reason);

@@ -29,17 +29,51 @@ public sealed class LocalAssetDelivery : IAssetDelivery
         }
     }
 
-    public AssetOperation GetDownloadSize(string keyOrLabel) => Begin(keyOrLabel, (operation, _, _) => operation.Succeed());
+    public AssetOperation GetDownloadSize(string keyOrLabel) =>
+        Begin(keyOrLabel, new AssetOperation(), (operation, _, _) => operation.Succeed());
 
     public AssetOperation DownloadDependencies(string keyOrLabel) =>
-        Begin(keyOrLabel, (operation, _, missing) => Download(operation, missing, []));
+        Begin(keyOrLabel, new AssetOperation(), (operation, _, files) => Download(operation, files, () => operation.Succeed()));
 
-    public AssetOperation Load(string keyOrLabel) =>
-        Begin(keyOrLabel, (operation, assets, missing) => Download(operation, missing, assets));
+    public AssetOperation Load(string keyOrLabel) => Load(keyOrLabel, new AssetOperation());
 
-    private AssetOperation Begin(string keyOrLabel, Action<AssetOperation, List<DeliveredAsset>, Queue<AssetFile>> work)
+    /// <summary>
+    /// Downloaded pictures are read before the load succeeds. When one cannot be drawn, its asset is left out and the shipped
+    /// one of that key, if there is one, is loaded in its place.
+    /// </summary>
+    private AssetOperation Load(string keyOrLabel, AssetOperation operation) => Begin(keyOrLabel, operation, (_, assets, files) =>
+        Download(operation, files, () => Check(files, verdict =>
+        {
+            if (verdict is null)
+            {
+                operation.Succeed(assets);
+            }
+            else if (verdict.Refused is not null)
+            {
+                Load(keyOrLabel, operation);
+            }
+            else
+            {
+                operation.Fail(verdict.Reason);
+            }
+        })));
+
+    private void Check(List<AssetFile> files, Action<PictureVerdict?> done)
     {
-        var operation = new AssetOperation();
+        List<string> pictures = [.. files.Where(file => file.Source is not null).Select(file => file.Place)
+            .Where(place => Path.GetExtension(place) == ".svg")];
+        if (_server is null || pictures.Count == 0)
+        {
+            done(null);
+            return;
+        }
+
+        _server.Check(pictures, done);
+    }
+
+    private AssetOperation Begin(
+        string keyOrLabel, AssetOperation operation, Action<AssetOperation, List<DeliveredAsset>, List<AssetFile>> work)
+    {
         _context.Mailbox.Post(() => GetRemoteManifest(remote =>
         {
             var found = Find(keyOrLabel, remote);
@@ -56,10 +90,9 @@ public sealed class LocalAssetDelivery : IAssetDelivery
                 return;
             }
 
-            var missing = new Queue<AssetFile>(
-                files.Select(file => file.Value!).Where(file => file.IsMissing).DistinctBy(file => file.Place));
-            operation.DownloadSize = missing.Sum(file => Math.Min(file.Size, int.MaxValue));
-            work(operation, found.ConvertAll(asset => asset.Deliver()), missing);
+            var needed = files.Select(file => file.Value!).DistinctBy(file => file.Place).ToList();
+            operation.DownloadSize = needed.Where(file => file.IsMissing).Sum(file => Math.Min(file.Size, int.MaxValue));
+            work(operation, found.ConvertAll(asset => asset.Deliver()), needed);
         }));
         return operation;
     }
@@ -77,8 +110,9 @@ public sealed class LocalAssetDelivery : IAssetDelivery
 
     private List<Located> Find(string keyOrLabel, AssetManifest remote)
     {
-        _shipped ??= _context.FindAsset(ShippedManifest) is { } file ? Json.Read<AssetManifest>(File.ReadAllText(file)) : new();
-        var downloadable = remote.assets.Select(entry => new Located(entry, path => _server!.Locate(remote, path)));
+        _shipped ??= _context.FindAsset(ShippedManifest) is { } file ? Json.Read<AssetManifest>(DeliveredText.Read(file)) : new();
+        var downloadable = remote.assets.Where(entry => !_server!.HasRefused(remote, entry))
+            .Select(entry => new Located(entry, path => _server!.Locate(remote, path)));
         var shipped = _shipped.assets.Select(entry => new Located(entry, LocateShipped));
         return [.. downloadable.Concat(shipped).DistinctBy(asset => asset.Entry.key)
             .Where(asset => asset.Entry.Answers(keyOrLabel))];
@@ -86,20 +120,21 @@ public sealed class LocalAssetDelivery : IAssetDelivery
 
     private AssetFile? LocateShipped(string path) => _context.FindAsset(path) is { } place ? new AssetFile(place) : null;
 
-    private void Download(AssetOperation operation, Queue<AssetFile> missing, List<DeliveredAsset> assets)
+    private void Download(AssetOperation operation, List<AssetFile> files, Action downloaded)
     {
         if (_server is null)
         {
-            operation.Succeed(assets);
+            downloaded();
             return;
         }
 
         var size = Math.Max(1f, operation.DownloadSize);
+        var missing = new Queue<AssetFile>(files.Where(file => file.IsMissing));
         _server.Download(missing, received => operation.Progress = Math.Min(1, received / size), error =>
         {
             if (error is null)
             {
-                operation.Succeed(assets);
+                downloaded();
             }
             else
             {

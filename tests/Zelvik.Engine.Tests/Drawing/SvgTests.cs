@@ -7,6 +7,30 @@ public sealed class SvgTests : IDisposable
     private const string Square = "width='10' height='10'";
     private const string RedToBlue = "<stop offset='0.5' stop-color='#f00'/><stop offset='50%' stop-color='#00f'/>";
 
+    /// <summary>Files made to hurt, each with the words of the bound that refuses it. They are built when used.</summary>
+    private static readonly Dictionary<string, (Func<string> File, string Bound)> Hostile = new()
+    {
+        ["20,000 groups deep"] = (() => Svg(Nested(20_000, "<g>", "</g>")), "32 deep"),
+        ["150,000 groups deep"] = (() => Svg(Nested(150_000, "<g>", "</g>")), "32 deep"),
+        ["ten uses of the level below, nine deep"] = (() => Uses(levels: 9, each: 10), "10000 elements"),
+        ["a billion laughs"] = (() => $"<!DOCTYPE svg [{Laughs()}]>{Svg("<desc>&a9;</desc>")}", "DTD"),
+        ["an outside entity"] =
+            (() => $"<!DOCTYPE svg [<!ENTITY x SYSTEM 'file:///etc/passwd'>]>{Svg("<desc>&x;</desc>")}", "DTD"),
+        ["a long path"] = (() => Svg($"<path d='M0 0{Repeat("h1", 50_001)}'/>"), "\"d\" is longer than 100000"),
+        ["a path used thrice"] =
+            (() => Svg($"<path id='p' d='M0 0{Repeat("h1", 20_000)}'/>{Repeat("<use href='#p'/>", 2)}"), "paths hold more"),
+        ["101 shapes over the whole"] = (() => Svg(Repeat("<rect width='40' height='10'/>", 101)), "100 times over"),
+        ["51 faded groups over the whole"] =
+            (() => Svg(Repeat("<g opacity='0.5'><rect width='40' height='10'/></g>", 51)), "100 times over"),
+        ["200,000 dashes"] =
+            (() => Svg("<path d='M0 0H2000000' stroke='#000' stroke-dasharray='5'/>"), "100000 dashes"),
+        ["65 attributes"] = (() => Svg($"<rect {string.Concat(Enumerable.Range(0, 65).Select(i => $"a{i}='1' "))}/>"),
+            "64 attributes"),
+        ["a long transform"] =
+            (() => Svg($"<rect transform='{Repeat("scale(1)", 200)}'/>"), "\"transform\" is longer than 1000"),
+        ["2 MB and more"] = (() => Svg($"<desc>{new string(' ', 2 << 20)}</desc>"), "larger than 2 MB"),
+    };
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zelvik-svg-");
 
     public void Dispose() => _folder.Delete(recursive: true);
@@ -47,10 +71,56 @@ public sealed class SvgTests : IDisposable
     public void AnythingElseIsRefusedByName(string content, string named) =>
         Assert.Contains(named, Assert.Throws<InvalidDataException>(Write(content).Preload).InnerException!.Message);
 
+    public static TheoryData<string> HostileFiles => [.. Hostile.Keys];
+
+    [Theory]
+    [MemberData(nameof(HostileFiles))]
+    public void AFileBeyondTheBoundsIsRefusedWithoutDeepRecursion(string name)
+    {
+        var path = Path.Combine(_folder.FullName, "hostile.svg");
+        File.WriteAllText(path, Hostile[name].File());
+        Exception? refusal = null;
+
+        // On a small stack, so that reading deeply recursively ends the whole test run.
+        var reading = new Thread(() => refusal = Record.Exception(new SvgArt(path).Preload), maxStackSize: 256 << 10);
+        reading.Start();
+        reading.Join();
+
+        Assert.Contains(Hostile[name].Bound, Assert.IsType<InvalidDataException>(refusal).Message);
+    }
+
+    [Fact]
+    public void ArtAsDeepAsTheBoundsAllowIsDrawn()
+    {
+        using var bitmap = new SKBitmap(40, 10);
+        using var canvas = new SKCanvas(bitmap);
+
+        Write(Nested(31, "<g fill='#f00'>", "</g>", "<rect width='40' height='10'/>")).Paint(canvas, new(40, 10));
+
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(20, 5));
+    }
+
+    private static string Svg(string content) => $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 10'>{content}</svg>";
+
+    private static string Nested(int depth, string open, string close, string inside = "") =>
+        Repeat(open, depth) + inside + Repeat(close, depth);
+
+    /// <summary>Each level draws the one below it several times over.</summary>
+    private static string Uses(int levels, int each) => Svg("<defs><rect id='l0' width='1' height='1'/>"
+        + string.Concat(Enumerable.Range(1, levels).Select(at => $"<g id='l{at}'>{Repeat(UseOf(at - 1), each)}</g>"))
+        + $"</defs>{UseOf(levels)}");
+
+    private static string UseOf(int level) => $"<use href='#l{level}'/>";
+
+    private static string Laughs() => "<!ENTITY a0 'ha'>"
+        + string.Concat(Enumerable.Range(1, 9).Select(level => $"<!ENTITY a{level} '{Repeat($"&a{level - 1};", 10)}'>"));
+
+    private static string Repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));
+
     private SvgArt Write(string content)
     {
         var path = Path.Combine(_folder.FullName, "picture.svg");
-        File.WriteAllText(path, $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 10'>{content}</svg>");
+        File.WriteAllText(path, Svg(content));
         return new SvgArt(path);
     }
 }

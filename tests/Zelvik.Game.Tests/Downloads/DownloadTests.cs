@@ -1,6 +1,12 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
 using Zelvik.Game.Downloads;
 using Zelvik.Game.Downloads.Groups;
 using Zelvik.Game.PlayerData.Pictures;
+using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Shell.Cities;
 using Zelvik.Services;
 using Zelvik.Services.AssetDelivery;
@@ -66,6 +72,7 @@ public sealed class DownloadTests
         game.Step();
 
         Assert.Equal(["first", "record"], heard);
+        Assert.Contains("Download progress: 50%", game.Log);
         Assert.Equal("gift.svg", Path.GetFileName(Assert.IsType<SvgArt>(Images.GetImage("coin")).Path));
     }
 
@@ -115,6 +122,99 @@ public sealed class DownloadTests
 
         Assert.Equal(["c", "d"], cache.Keys);
         Assert.Equal(["b"], handles.Where(handle => handle.Value.IsReleased).Select(handle => handle.Key));
+    }
+
+    /// <summary>A picture kept by an earlier run that is beyond every bound, and the server that sent it gone.</summary>
+    [Fact]
+    public void AKeptPictureThatCannotBeDrawnIsRemovedAndTheGameReachesTheLobbyWithTheShippedCities()
+    {
+        var data = Directory.CreateTempSubdirectory("zelvik-");
+        try
+        {
+            var picture = Kept(data, "art/town.svg", $"<svg viewBox='0 0 1 1'>{Repeat("<g>", 150_000)}</svg>");
+            var list = Kept(data, "cities.json", """{ "CitList": [{ "name": "Far Town", "picture": "art/town.svg" }] }""");
+            File.WriteAllText(Path.Combine(data.FullName, "downloads", "manifest.json"), $$"""
+                {
+                  "assets": [{ "key": "cities", "labels": ["lists"], "file": "cities.json", "dependencies": ["art/town.svg"] }],
+                  "files": { {{list.Fingerprint}}, {{picture.Fingerprint}} }
+                }
+                """);
+            var setup = new TestSetup
+            {
+                Scene = null,
+                DataFolder = data.FullName,
+                Settings = new() { AssetDelivery = new() { Manifest = $"http://127.0.0.1:{ClosedPort()}/manifest.json" } },
+                Prepare = _ =>
+                {
+                    Profile.SetPlayerStats(EPlayerStats.games_started, 1);
+                    PrivacyPolicy.AcceptPrivacyPolicy(justUpdateAcceptValue: true);
+                },
+            };
+
+            using var game = new TestGame(setup).ArriveInLobby();
+
+            // The picture is read on another thread, which a busy machine can keep waiting while many frames pass.
+            var waited = Stopwatch.StartNew();
+            while (!game.Log.Exists(IsRefusal) && waited.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                game.Step();
+                Thread.Yield();
+            }
+
+            game.Relaunch().ArriveInLobby().Wait(2);
+
+            Assert.Contains("32 deep", Assert.Single(game.Log, IsRefusal));
+            Assert.False(File.Exists(picture.Place));
+            var shipped = Json.Read<CitiesListData>(Assets.ReadText("groups/cities.json")).CitList.Select(city => city.name);
+            var shown = game.Find<GameEntryCityHandler>().Cities.Skip(1).Select(city => ((StakeCard)city.Node).Title);
+            Assert.Equal(shipped, shown);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+
+        static bool IsRefusal(string line) => line.Contains("picture was refused", StringComparison.Ordinal);
+    }
+
+    /// <summary>The list is wrapped in a member that nothing reads, so that it fails for its depth or size alone.</summary>
+    [Theory]
+    [InlineData("[", "]", 100_000)]
+    [InlineData("[", "null]", 100_000)]
+    [InlineData(" ", "", 1 << 20)]
+    public void ADeliveredListThatIsTooDeepOrTooLargeFailsItsDownload(string opening, string closing, int times)
+    {
+        var delivery = new HeldDelivery();
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, $$"""{ "CitList": [], "more": {{Repeat(opening, times)}}0{{Repeat(closing, times)}} }""");
+        using var game = new TestGame(new() { Prepare = _ => GameServices.Current.Assets = delivery }).Step();
+        var announced = new List<List<CityCardData>?>();
+        AssetDeliveryDownloader.OnCitiesEntryListDownloaded.Subscribe(game.App, announced.Add);
+
+        delivery.Loads.First().Operation.Succeed(new DeliveredAsset("cities", file, new Dictionary<string, string>()));
+        game.Step();
+        File.Delete(file);
+
+        Assert.Equal([null], announced);
+    }
+
+    private static string Repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));
+
+    private static (string Place, string Fingerprint) Kept(DirectoryInfo data, string path, string content)
+    {
+        var checksum = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(content)));
+        var place = Path.Combine(data.CreateSubdirectory("downloads").FullName, checksum + Path.GetExtension(path));
+        File.WriteAllText(place, content);
+        return (place, $$"""
+            "{{path}}": { "size": {{content.Length}}, "sha256": "{{checksum}}" }
+            """);
+    }
+
+    private static int ClosedPort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
     /// <summary>Has everything on the device, and leaves each load for the test to finish.</summary>

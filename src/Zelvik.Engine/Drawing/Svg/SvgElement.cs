@@ -5,21 +5,38 @@ using SkiaSharp;
 namespace Zelvik.Engine.Drawing.Svg;
 
 /// <summary>An element where it is being drawn. One that is reached through <c>use</c> inherits from the user.</summary>
-internal sealed class SvgElement(XElement xml, SvgElement? parent = null)
+internal sealed class SvgElement
 {
-    private readonly Dictionary<string, XElement> _byId = parent?._byId ?? Index(xml);
+    private readonly XElement _xml;
+    private readonly SvgElement? _parent;
+    private readonly Dictionary<string, XElement> _byId;
 
-    public string Name => xml.Name.LocalName;
+    /// <summary>The root of a picture, whose elements are then counted against the bounds.</summary>
+    public SvgElement(XElement root)
+        : this(root, null, Index(root), new SvgBounds())
+    {
+    }
 
-    public int Depth => parent is null ? 0 : parent.Depth + 1;
+    private SvgElement(XElement xml, SvgElement? parent, Dictionary<string, XElement> byId, SvgBounds bounds)
+    {
+        (_xml, _parent, _byId, Bounds) = (xml, parent, byId, bounds);
+        Depth = parent is null ? 0 : parent.Depth + 1;
+        bounds.CountElement(Depth);
+    }
 
-    public IEnumerable<SvgElement> Children => xml.Elements().Select(child => new SvgElement(child, this));
+    public SvgBounds Bounds { get; }
+
+    public string Name => _xml.Name.LocalName;
+
+    public int Depth { get; }
+
+    public IEnumerable<SvgElement> Children => _xml.Elements().Select(Below);
 
     public string? this[string attribute]
     {
         get
         {
-            var found = xml.FirstAttribute;
+            var found = _xml.FirstAttribute;
             while (found is not null && found.Name.LocalName != attribute)
             {
                 found = found.NextAttribute;
@@ -32,7 +49,18 @@ internal sealed class SvgElement(XElement xml, SvgElement? parent = null)
     public static float[] ParseNumbers(string? text) =>
         Array.ConvertAll(text?.Split([' ', ',', '\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries) ?? [], ParseNumber);
 
-    public string? Inherited(string attribute) => this[attribute] ?? parent?.Inherited(attribute);
+    public string? Inherited(string attribute)
+    {
+        for (var element = this; element is not null; element = element._parent)
+        {
+            if (element[attribute] is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     public float Number(string attribute, float otherwise = 0) => this[attribute] is { } text ? ParseNumber(text) : otherwise;
 
@@ -44,7 +72,7 @@ internal sealed class SvgElement(XElement xml, SvgElement? parent = null)
     /// <summary>The element that "#id" or "url(#id)" stands for.</summary>
     public SvgElement Follow(string? reference) =>
         _byId.TryGetValue(reference?.Split('#')[^1].TrimEnd(')') ?? "", out var target)
-            ? new SvgElement(target, this)
+            ? Below(target)
             : throw new InvalidDataException($"Nothing is called \"{reference}\".");
 
     public SKMatrix Transform(string attribute)
@@ -70,8 +98,11 @@ internal sealed class SvgElement(XElement xml, SvgElement? parent = null)
         return matrix;
     }
 
-    private static float ParseNumber(string text) =>
-        text.EndsWith('%') ? ParseNumber(text[..^1]) / 100 : float.Parse(text, CultureInfo.InvariantCulture);
+    private static float ParseNumber(string text) => text.EndsWith('%')
+        ? float.Parse(text.AsSpan(0, text.Length - 1), CultureInfo.InvariantCulture) / 100
+        : float.Parse(text, CultureInfo.InvariantCulture);
+
+    private SvgElement Below(XElement xml) => new(xml, this, _byId, Bounds);
 
     private static Dictionary<string, XElement> Index(XElement root)
     {

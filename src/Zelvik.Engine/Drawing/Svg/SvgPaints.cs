@@ -10,11 +10,11 @@ internal static class SvgPaints
     public static SKPaint? Fill(SvgElement shape, SKRect bounds) =>
         Create(shape, shape.Inherited("fill") ?? Black, shape.InheritedNumber("fill-opacity", 1), bounds);
 
-    public static SKPaint? Stroke(SvgElement shape, SKRect bounds)
+    public static SKPaint? Stroke(SvgElement shape, SKPath path)
     {
         var width = shape.InheritedNumber("stroke-width", 1);
         var source = width > 0 ? shape.Inherited("stroke") : null;
-        if (Create(shape, source ?? "none", shape.InheritedNumber("stroke-opacity", 1), bounds) is not { } pen)
+        if (Create(shape, source ?? "none", shape.InheritedNumber("stroke-opacity", 1), path.TightBounds) is not { } pen)
         {
             return null;
         }
@@ -25,11 +25,30 @@ internal static class SvgPaints
         if (shape.Inherited("stroke-dasharray") is { } pattern and not "none")
         {
             // Twice over, because a pattern of odd length swaps dashes and gaps the second time round.
-            using var dashes = SKPathEffect.CreateDash(SvgElement.ParseNumbers($"{pattern} {pattern}"), 0);
+            var lengths = SvgElement.ParseNumbers($"{pattern} {pattern}");
+            if (lengths.Sum() is > 0 and var period)
+            {
+                shape.Bounds.CountDashes(Length(path) / period * lengths.Length / 2);
+            }
+
+            using var dashes = SKPathEffect.CreateDash(lengths, 0);
             pen.PathEffect = dashes;
         }
 
         return pen;
+    }
+
+    private static float Length(SKPath path)
+    {
+        using var measure = new SKPathMeasure(path);
+        var length = 0f;
+        do
+        {
+            length += measure.Length;
+        }
+        while (measure.NextContour());
+
+        return length;
     }
 
     private static SKPaint? Create(SvgElement shape, string source, float opacity, SKRect bounds)

@@ -1,27 +1,25 @@
-using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Zelvik.Engine.Drawing.Svg;
 
 /// <summary>
 /// Turns plain SVG into a picture: shapes, groups, <c>use</c>, gradients and clip paths, styled by attributes. Anything else,
-/// such as text, filters or style sheets, is refused by name.
+/// such as text, filters or style sheets, is refused by name, and so is a file beyond the bounds of <see cref="SvgBounds"/>.
 /// </summary>
 internal sealed class SvgReader
 {
-    private const int DeepestNesting = 32;
-
     private static readonly IReadOnlyList<string> RefusedAttributes = ["style", "class", "filter", "mask"];
 
     private readonly SvgElement _root;
     private readonly SKCanvas _canvas;
+    private readonly float _area;
 
-    private SvgReader(SvgElement root, SKCanvas canvas) => (_root, _canvas) = (root, canvas);
+    private SvgReader(SvgElement root, SKCanvas canvas, float area) => (_root, _canvas, _area) = (root, canvas, area);
 
     /// <summary>The picture, with the top left corner of its view box at the origin.</summary>
-    public static SKPicture Read(string text)
+    public static SKPicture Read(string path)
     {
-        var root = new SvgElement(XElement.Parse(text));
+        var root = new SvgElement(SvgBounds.Load(path));
         if (root.Numbers("viewBox") is not [var left, var top, > 0 and var width, > 0 and var height])
         {
             throw new InvalidDataException("It has no viewBox.");
@@ -31,7 +29,7 @@ internal sealed class SvgReader
         var canvas = recorder.BeginRecording(SKRect.Create(width, height));
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Translate(-left, -top);
-        new SvgReader(root, canvas).Draw(root);
+        new SvgReader(root, canvas, width * height).Draw(root);
         return recorder.EndRecording();
     }
 
@@ -56,7 +54,7 @@ internal sealed class SvgReader
             case "svg" or "g":
                 DrawTogether(element.Children, opacity);
                 break;
-            case "use" when element.Depth < DeepestNesting:
+            case "use":
                 _canvas.Translate(element.Number("x"), element.Number("y"));
                 DrawTogether([element.Follow(element["href"])], opacity);
                 break;
@@ -97,7 +95,7 @@ internal sealed class SvgReader
     {
         using var path = SvgShapes.Outline(element);
         using var fill = SvgPaints.Fill(element, path.TightBounds);
-        using var stroke = SvgPaints.Stroke(element, path.TightBounds);
+        using var stroke = SvgPaints.Stroke(element, path);
         if (fill is not null && stroke is not null)
         {
             // The stroke overlaps the fill, so they must fade as one.
@@ -107,6 +105,9 @@ internal sealed class SvgReader
 
         foreach (var paint in new[] { fill, stroke }.OfType<SKPaint>())
         {
+            // A miter reaches out at most twice the width of the stroke.
+            var reach = paint.IsStroke ? 2 * paint.StrokeWidth : 0;
+            CountInk(_canvas.TotalMatrix.MapRect(SKRect.Inflate(path.TightBounds, reach, reach)));
             paint.Color = paint.Color.Faded(opacity);
             _canvas.DrawPath(path, paint);
         }
@@ -117,7 +118,19 @@ internal sealed class SvgReader
         if (opacity < 1)
         {
             using var paint = new SKPaint { Color = SKColors.White.Faded(opacity) };
+            CountInk(_canvas.DeviceClipBounds);
             _canvas.SaveLayer(paint);
+        }
+    }
+
+    /// <summary>Counts the share of the picture that painting there covers.</summary>
+    private void CountInk(SKRect painted)
+    {
+        SKRect clip = _canvas.DeviceClipBounds;
+        if (painted.IntersectsWith(clip))
+        {
+            var covered = SKRect.Intersect(painted, clip);
+            _root.Bounds.CountInk(covered.Width * covered.Height / _area);
         }
     }
 }

@@ -9,10 +9,10 @@ internal static class SvgShapes
     {
         var path = shape.Name switch
         {
-            "path" => Parse(shape["d"]),
-            "polygon" => Parse($"M{shape["points"]}Z"),
-            "polyline" => Parse($"M{shape["points"]}"),
-            "line" => Parse($"M{shape["x1"] ?? "0"} {shape["y1"] ?? "0"}L{shape["x2"] ?? "0"} {shape["y2"] ?? "0"}"),
+            "path" => Parse(shape, shape["d"]),
+            "polygon" => Parse(shape, $"M{shape["points"]}Z"),
+            "polyline" => Parse(shape, $"M{shape["points"]}"),
+            "line" => Parse(shape, $"M{shape["x1"] ?? "0"} {shape["y1"] ?? "0"}L{shape["x2"] ?? "0"} {shape["y2"] ?? "0"}"),
             "rect" => Rectangle(shape),
             "circle" => Oval(shape, shape.Number("r"), shape.Number("r")),
             "ellipse" => Oval(shape, shape.Number("rx"), shape.Number("ry")),
@@ -22,8 +22,13 @@ internal static class SvgShapes
         return path;
     }
 
-    private static SKPath Parse(string? data) =>
-        SKPath.ParseSvgPathData(data ?? "") ?? throw new InvalidDataException($"\"{data}\" is not a path.");
+    private static SKPath Parse(SvgElement shape, string? data)
+    {
+        data ??= "";
+        shape.Bounds.CountPath(data.Length);
+        return SKPath.ParseSvgPathData(data)
+            ?? throw new InvalidDataException($"\"{data[..Math.Min(data.Length, 40)]}\" is not a path.");
+    }
 
     private static SKPath Rectangle(SvgElement shape)
     {
