@@ -32,12 +32,12 @@ public sealed class JsonTests
     [InlineData("""{"id":null,""")]
     public void Text_that_is_not_the_record_is_refused(string? text) => Assert.False(Json.TryRead<Player>(text, out _));
 
-    private class Entity
+    internal class Entity
     {
         public int id = 1;
     }
 
-    private sealed class Player : Entity
+    internal sealed class Player : Entity
     {
         public string Name { get; set; } = "Asha <3";
         public DayOfWeek day = DayOfWeek.Tuesday;
