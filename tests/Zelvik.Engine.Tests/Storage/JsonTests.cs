@@ -32,6 +32,19 @@ public sealed class JsonTests
     [InlineData("""{"id":null,""")]
     public void Text_that_is_not_the_record_is_refused(string? text) => Assert.False(Json.TryRead<Player>(text, out _));
 
+    // A trimmed program keeps only what a context names, so nothing may work by reflection in a test and then fail there.
+    [Fact]
+    public void A_record_that_no_context_names_is_refused_loudly()
+    {
+        Assert.Throws<NotSupportedException>(() => Json.Write(new Unnamed()));
+        Assert.Throws<NotSupportedException>(() => Json.TryRead<Unnamed>("{}", out _));
+    }
+
+    private sealed class Unnamed
+    {
+        public int id = 1;
+    }
+
     internal class Entity
     {
         public int id = 1;
