@@ -87,6 +87,8 @@ public sealed class DeclaredMembersGenerator : IIncrementalGenerator
         !record.IsGenericType && !record.IsValueType && !record.IsAbstract && CanReach(record)
         && record.InstanceConstructors.Any(constructor => constructor.Parameters.Length == 0
             && constructor.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal)
+        && !record.InstanceConstructors.Any(constructor =>
+            constructor.GetAttributes().Any(attribute => attribute.AttributeClass?.Name == "JsonConstructorAttribute"))
         && Stored(record).Any(member => member is IPropertySymbol { SetMethod.IsInitOnly: true })
         && !Stored(record).Any(member => member.GetAttributes().Any(attribute =>
             attribute.AttributeClass?.Name is "JsonConverterAttribute" or "JsonNumberHandlingAttribute" or "JsonIncludeAttribute"
