@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Zelvik.Engine.Storage;
 using Zelvik.Services.Adverts;
 using Zelvik.Services.AssetDelivery;
 using Zelvik.Services.Consent;
@@ -24,7 +26,13 @@ public sealed record ServiceSettings
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        Converters =
+        {
+            new JsonStringEnumConverter<StoreStartFailure>(allowIntegerValues: false),
+            new JsonStringEnumConverter<PurchaseFailure>(allowIntegerValues: false),
+            new JsonStringEnumConverter<AdvertFormat>(allowIntegerValues: false),
+        },
+        TypeInfoResolver = Json.Records,
     };
 
     public DeviceSettings Device { get; init; } = new();
@@ -60,7 +68,7 @@ public sealed record ServiceSettings
 
         try
         {
-            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format)
+            return JsonSerializer.Deserialize(File.ReadAllText(path), (JsonTypeInfo<ServiceSettings>)Format.GetTypeInfo(typeof(ServiceSettings)))
                 ?? throw new JsonException("The file holds no object.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

@@ -32,12 +32,25 @@ public sealed class JsonTests
     [InlineData("""{"id":null,""")]
     public void Text_that_is_not_the_record_is_refused(string? text) => Assert.False(Json.TryRead<Player>(text, out _));
 
-    private class Entity
+    // A trimmed program keeps only what a context names, so nothing may work by reflection in a test and then fail there.
+    [Fact]
+    public void A_record_that_no_context_names_is_refused_loudly()
+    {
+        Assert.Throws<NotSupportedException>(() => Json.Write(new Unnamed()));
+        Assert.Throws<NotSupportedException>(() => Json.TryRead<Unnamed>("{}", out _));
+    }
+
+    private sealed class Unnamed
     {
         public int id = 1;
     }
 
-    private sealed class Player : Entity
+    internal class Entity
+    {
+        public int id = 1;
+    }
+
+    internal sealed class Player : Entity
     {
         public string Name { get; set; } = "Asha <3";
         public DayOfWeek day = DayOfWeek.Tuesday;

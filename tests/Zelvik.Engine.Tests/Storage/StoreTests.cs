@@ -261,5 +261,5 @@ public sealed class StoreTests
     private static string StateOf(Store store) =>
         $"{store.Prefs.GetInt("coins")}|{store.Files.Read("round")}|{store.Files.Read("career")}|{store.Prefs.GetString("name")}";
 
-    private sealed record Purse(int Coins);
+    internal sealed record Purse(int Coins);
 }

@@ -21,11 +21,12 @@ internal static class ShopGames
     }
 
     /// <summary>A catalogue entry, named after its product, that gives one of each of the rewards.</summary>
-    public static string Item(string name, params string[] rewards) => Json.Write(new
-    {
-        identifier = $"io.tolvane.games.zelvik.{name}",
-        title = name,
-        category = new { identifier = "all" },
-        rewards = rewards.Select(kind => new { amount = 1, itemIdentifier = kind }),
-    });
+    public static string Item(string name, params string[] rewards) => Json.Write(new CatalogueEntry(
+        $"io.tolvane.games.zelvik.{name}", name, new("all"), [.. rewards.Select(kind => new CatalogueReward(1, kind))]));
+
+    internal sealed record CatalogueEntry(string identifier, string title, CatalogueCategory category, CatalogueReward[] rewards);
+
+    internal sealed record CatalogueCategory(string identifier);
+
+    internal sealed record CatalogueReward(int amount, string itemIdentifier);
 }

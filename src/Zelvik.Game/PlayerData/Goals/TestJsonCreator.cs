@@ -49,17 +49,23 @@ public sealed class TestJsonCreator(string achTsvText, Action<string> log)
     {
         var (identifier, name, detail, target, coins, gems) = row;
         var valueToUnlock = target.ToString(CultureInfo.InvariantCulture);
-        var coinReward = new { amount = coins, itemIdentifier = Rewards.Coin };
-        return Json.Write(new
-        {
-            achievementName = $"{name.Replace(' ', '_')}_{valueToUnlock}",
-            item = new InfoData { title = name, identifier = identifier, detail = detail, active = 1 },
-            rewards = gems > 0 ? new[] { coinReward, new { amount = gems, itemIdentifier = Rewards.Gem } } : [coinReward],
-            locked = true,
-            claimed = false,
-            unlockCondition = new { identifier, valueToUnlock, valueObtained = "", gameMode = "", valueType = 0 },
-        });
+        var coinReward = new SheetReward(coins, Rewards.Coin);
+        return Json.Write(new SheetAchievement(
+            $"{name.Replace(' ', '_')}_{valueToUnlock}",
+            new InfoData { title = name, identifier = identifier, detail = detail, active = 1 },
+            gems > 0 ? [coinReward, new(gems, Rewards.Gem)] : [coinReward],
+            locked: true,
+            claimed: false,
+            new(identifier, valueToUnlock, valueObtained: "", gameMode: "", valueType: 0)));
     }
+
+    internal sealed record SheetAchievement(
+        string achievementName, InfoData item, SheetReward[] rewards, bool locked, bool claimed, SheetCondition unlockCondition);
+
+    internal sealed record SheetReward(int amount, string itemIdentifier);
+
+    internal sealed record SheetCondition(
+        string identifier, string valueToUnlock, string valueObtained, string gameMode, int valueType);
 
     private sealed record SheetRow(string Identifier, string Name, string Detail, int Target, int Coins, int Gems);
 }

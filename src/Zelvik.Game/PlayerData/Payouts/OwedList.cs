@@ -55,7 +55,7 @@ internal sealed class OwedList
         }
     }
 
-    private sealed record Entry(string itemIdentifier = "", long amount = 0);
+    internal sealed record Entry(string itemIdentifier = "", long amount = 0);
 
     private sealed class SceneEnd(OwedList list) : Component
     {

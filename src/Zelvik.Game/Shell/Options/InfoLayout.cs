@@ -30,5 +30,5 @@ public static class InfoLayout
 
     private static PillButton Entry(string text, string icon) => Buttons.Plain(text, null, Pictures.Icon(icon)).Compact();
 
-    private sealed record Credit(string Name, string Licence, string Notice);
+    internal sealed record Credit(string Name, string Licence, string Notice);
 }
