@@ -11,7 +11,7 @@ internal sealed class Damage
 {
     // More rectangles than this are drawn as the smallest few that hold them.
     private const int MostRects = 6;
-    private const int MostRectsToSort = 64;
+    private const int MostRectsToSort = 24;
 
     private readonly List<SKRectI> _rects = [];
     private Dictionary<Node, Footprint> _last = [];
