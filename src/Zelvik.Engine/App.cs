@@ -187,6 +187,12 @@ public sealed class App : IOwner, IDisposable
         FocusChanged.Raise(true);
     }
 
+    /// <summary>
+    /// How soon a timer, a delayed tween or a call posted from another thread needs a frame, in real seconds. What components
+    /// look at in each frame is not counted: a host that lets a still screen sleep longer runs it late.
+    /// </summary>
+    public double SecondsToNextWork() => Scheduler.SecondsToWork(Time);
+
     /// <summary>Asks the host to close the program after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
