@@ -12,7 +12,7 @@ internal sealed class BenchCommand : ICommand
 
     public string Name => "bench";
 
-    public string Usage => "[--only PREFIX] [--renderer plain|opengl] [--size WxH] [--clock wall|thread]";
+    public string Usage => "[--only PREFIX] [--renderer plain|opengl] [--size WxH] [--clock wall|thread|process]";
 
     public int Run(Arguments arguments)
     {
@@ -53,7 +53,8 @@ internal sealed class BenchCommand : ICommand
     {
         "wall" => Clocks.Wall,
         "thread" when OperatingSystem.IsLinux() => Clocks.Thread,
-        _ => throw new UsageException("--clock is wall or, on Linux, thread."),
+        "process" when OperatingSystem.IsLinux() => Clocks.Process,
+        _ => throw new UsageException("--clock is wall or, on Linux, thread or process."),
     };
 
     private static int RunApart(string[] arguments)
