@@ -20,7 +20,7 @@ public sealed class Cutout : Node
         return new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
     });
 
-    protected internal override SKRect InkBounds => LocalBounds;
+    protected internal override SKRect InkBounds => SKRect.Union(base.InkBounds, LocalBounds);
 
     protected internal override void Draw(Painter painter)
     {
