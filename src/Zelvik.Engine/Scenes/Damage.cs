@@ -11,7 +11,10 @@ internal sealed class Damage
 {
     // More rectangles than this are drawn as the smallest few that hold them.
     private const int MostRects = 6;
+
+    // Past so many, rectangles are first joined by where they lie, in a grid of this many cells across and down.
     private const int MostRectsToSort = 24;
+    private const int Cells = 4;
 
     private readonly List<SKRectI> _rects = [];
     private Dictionary<Node, Footprint> _last = [];
@@ -64,7 +67,14 @@ internal sealed class Damage
         }
 
         (_last, _next) = (_next, _last);
-        var rects = Merge(_rects.Select(rect => SKRectI.Intersect(rect, surface)).Where(rect => !rect.IsEmpty).ToList());
+        var rects = _rects.Select(rect => SKRectI.Intersect(rect, surface)).Where(rect => !rect.IsEmpty).ToList();
+        if (rects.Count > MostRectsToSort)
+        {
+            rects = [.. rects.GroupBy(rect => (rect.MidX * Cells / surface.Width, rect.MidY * Cells / surface.Height))
+                .Select(cell => cell.Aggregate(SKRectI.Union))];
+        }
+
+        rects = Merge(rects);
         return rects.Sum(Area) > mostOfTheSurface * Area(surface) ? null : rects;
     }
 
@@ -75,11 +85,6 @@ internal sealed class Damage
 
     private static List<SKRectI> Merge(List<SKRectI> rects)
     {
-        if (rects.Count > MostRectsToSort)
-        {
-            return [rects.Aggregate(SKRectI.Union)];
-        }
-
         // Overlapping rectangles become one, and then the two that waste the least by joining, until there are few enough.
         for (var merged = true; merged;)
         {
