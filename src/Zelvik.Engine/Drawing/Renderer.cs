@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
     // Past this share of the pixels, drawing them all costs about as much as drawing the parts that changed.
     private const float MostOfTheSurface = 0.7f;
 
+    // A change of at most this share of the pixels is drawn by one core.
+    private const float SmallChange = 0.02f;
+
     // Pixels that a node's edge may smear into, by smoothing and by rounding its place.
     private const int Fringe = 2;
 
@@ -55,7 +58,7 @@ public sealed class Renderer : IDisposable
         }
 
         // One rectangle at a time: under a clip of any other shape, smoothed edges come out a little differently.
-        Parallel.Invoke(Bands.Split(pixels.Info, pixels.GetPixels(), pixels.RowBytes, canvas =>
+        void DrawChanged(SKCanvas canvas)
         {
             foreach (var rect in changed)
             {
@@ -68,7 +71,18 @@ public sealed class Renderer : IDisposable
 
                 canvas.Restore();
             }
-        }));
+        }
+
+        // Waking the other cores costs more than a small change takes to draw.
+        if (changed.Sum(rect => (long)rect.Width * rect.Height) < SmallChange * whole.Width * whole.Height)
+        {
+            using var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            DrawChanged(surface.Canvas);
+        }
+        else
+        {
+            Parallel.Invoke(Bands.Split(pixels.Info, pixels.GetPixels(), pixels.RowBytes, DrawChanged));
+        }
 
         return changed;
     }
