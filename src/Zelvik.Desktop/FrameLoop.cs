@@ -13,8 +13,11 @@ internal sealed unsafe class FrameLoop(App app, GameWindow window, AudioDevice a
     private const int MostFramesAtOnce = 8;
     private const int StillFramesBeforeDozing = 60;
 
-    // Waking up costs more than a still frame does, so a dozing loop runs its frames in batches. Input wakes it at once.
-    private const int FramesPerDoze = 6;
+    // Waking up costs far more than a still frame does, so a dozing loop sleeps until a timer is due or the clock turns to the
+    // next second, which counters show, and then runs the frames it slept through at once. Input wakes it at once. What
+    // components look at in every frame waits until then.
+    private const double LongestDoze = 1;
+    private const int MostFramesAfterDozing = (int)(LongestDoze * FrameTime.FramesPerSecond) + MostFramesAtOnce;
 
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(FrameTime.Step);
 
@@ -67,7 +70,14 @@ internal sealed unsafe class FrameLoop(App app, GameWindow window, AudioDevice a
 
     private void Sleep()
     {
-        var wakeAt = _nextFrame + (IsDozing ? (FramesPerDoze - 1) * FrameLength : TimeSpan.Zero);
+        var wakeAt = _nextFrame;
+        if (IsDozing)
+        {
+            var untilSecond = 1 - (app.UtcNow.TimeOfDay.TotalSeconds % 1);
+            var doze = Math.Min(LongestDoze, Math.Min(untilSecond, app.SecondsToNextWork()));
+            wakeAt = TimeSpan.FromTicks(Math.Max(_nextFrame.Ticks, (_clock.Elapsed + TimeSpan.FromSeconds(doze)).Ticks));
+        }
+
         var milliseconds = Math.Max(0, (int)Math.Ceiling((wakeAt - _clock.Elapsed).TotalMilliseconds));
         SDL_WaitEventTimeout(null, _minimisedAt is null ? milliseconds : Timeout.Infinite);
     }
@@ -80,7 +90,8 @@ internal sealed unsafe class FrameLoop(App app, GameWindow window, AudioDevice a
             return;
         }
 
-        for (var frames = 0; frames < MostFramesAtOnce && _nextFrame <= now && !app.QuitRequested; frames++)
+        var most = IsDozing ? MostFramesAfterDozing : MostFramesAtOnce;
+        for (var frames = 0; frames < most && _nextFrame <= now && !app.QuitRequested; frames++)
         {
             app.Step();
             _nextFrame += FrameLength;

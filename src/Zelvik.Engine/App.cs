@@ -16,6 +16,7 @@ public sealed class App : IOwner, IDisposable
     private readonly AppOptions _options;
     private readonly Dictionary<Type, object> _state = [];
     private readonly Store _store;
+    private bool _needsRedraw = true;
 
     public App(AppOptions options)
     {
@@ -69,16 +70,19 @@ public sealed class App : IOwner, IDisposable
     /// <summary>Raised for each exception that a frame survived.</summary>
     public Signal<Exception> ExceptionReported { get; } = new();
 
-    /// <summary>Whether anything visible has changed since the last picture.</summary>
+    /// <summary>
+    /// Whether anything visible has changed since the last picture. Setting it has the whole picture drawn again; a node that
+    /// changes has only its own place drawn again.
+    /// </summary>
     public bool NeedsRedraw
     {
-        get;
+        get => _needsRedraw;
         set
         {
-            field = value;
-            SceneMoved |= value;
+            ShowChange(value);
+            RedrawsEverything = value;
         }
-    } = true;
+    }
 
     public bool QuitRequested { get; private set; }
 
@@ -88,6 +92,9 @@ public sealed class App : IOwner, IDisposable
 
     /// <summary>Whether anything visible has changed since input last looked at what lies under the pointer.</summary>
     internal bool SceneMoved { get; set; }
+
+    /// <summary>Whether the next picture is to be drawn whole, whatever the nodes say has changed.</summary>
+    internal bool RedrawsEverything { get; set; } = true;
 
     private bool IsReporting { get; set; }
 
@@ -137,6 +144,13 @@ public sealed class App : IOwner, IDisposable
         }
     }
 
+    /// <summary>Marks the next picture as needed, or after drawing one, as needed or not, without having it drawn whole.</summary>
+    internal void ShowChange(bool needed = true)
+    {
+        _needsRedraw = needed;
+        SceneMoved |= needed;
+    }
+
     /// <summary>For hosts that drive more than one app from a thread.</summary>
     public void MakeCurrent() => _current = this;
 
@@ -172,6 +186,12 @@ public sealed class App : IOwner, IDisposable
         NeedsRedraw = true;
         FocusChanged.Raise(true);
     }
+
+    /// <summary>
+    /// How soon a timer, a delayed tween or a call posted from another thread needs a frame, in real seconds. What components
+    /// look at in each frame is not counted: a host that lets a still screen sleep longer runs it late.
+    /// </summary>
+    public double SecondsToNextWork() => Scheduler.SecondsToWork(Time);
 
     /// <summary>Asks the host to close the program after this frame.</summary>
     public void Quit() => QuitRequested = true;

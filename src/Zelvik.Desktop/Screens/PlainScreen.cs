@@ -34,24 +34,41 @@ internal sealed unsafe class PlainScreen : IScreen
 
         if (target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
         {
-            PaintInto(target, renderer, app);
+            // The window's pixels stay as they were drawn, so only what has changed is drawn again and sent.
+            Send(PaintInto(target, renderer, app, holdsLastPicture: true));
         }
         else
         {
             var converted = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            PaintInto(converted, renderer, app);
+            PaintInto(converted, renderer, app, holdsLastPicture: false);
             SDL_BlitSurface(converted, null, target, null);
             SDL_DestroySurface(converted);
+            SDL_UpdateWindowSurface(Window);
         }
-        SDL_UpdateWindowSurface(Window);
     }
 
     public void Dispose() => SDL_DestroyWindow(Window);
 
-    private static void PaintInto(SDL_Surface* target, Renderer renderer, App app)
+    private static IReadOnlyList<SKRectI> PaintInto(SDL_Surface* target, Renderer renderer, App app, bool holdsLastPicture)
     {
         var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var pixels = new SKPixmap(layout, target->pixels, target->pitch);
-        renderer.Draw(app, pixels);
+        return renderer.Draw(app, pixels, holdsLastPicture);
+    }
+
+    private void Send(IReadOnlyList<SKRectI> changed)
+    {
+        if (changed.Count == 0)
+        {
+            return;
+        }
+
+        var rects = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < changed.Count; i++)
+        {
+            rects[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
+        }
+
+        SDL_UpdateWindowSurfaceRects(Window, rects, changed.Count);
     }
 }

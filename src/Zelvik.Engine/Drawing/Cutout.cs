@@ -20,6 +20,8 @@ public sealed class Cutout : Node
         return new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
     });
 
+    protected internal override SKRect InkBounds => SKRect.Union(base.InkBounds, LocalBounds);
+
     protected internal override void Draw(Painter painter)
     {
         using var restore = new SKAutoCanvasRestore(painter.Canvas, true);

@@ -53,6 +53,9 @@ public sealed class Particles(params Art[] pictures) : Node
         Redraw();
     }
 
+    /// <summary>Particles fly out of the node, anywhere at all.</summary>
+    protected internal override SKRect InkBounds => new(-Canvas.Width * 100, -Canvas.Width * 100, Canvas.Width * 100, Canvas.Width * 100);
+
     protected internal override void Draw(Painter painter)
     {
         painter.IsSteady = false;

@@ -9,29 +9,91 @@ public sealed class Renderer : IDisposable
 {
     private const int FramesToSettle = 3;
 
+    // Past this share of the pixels, drawing them all costs about as much as drawing the parts that changed.
+    private const float MostOfTheSurface = 0.7f;
+
+    // A change of at most this share of the pixels is drawn by one core.
+    private const float SmallChange = 0.02f;
+
+    // Pixels that a node's edge may smear into, by smoothing and by rounding its place.
+    private const int Fringe = 2;
+
     private readonly DrawList _list = new();
     private readonly ArtCache _cache = new();
     private readonly SKPaint _paint = new();
+    private readonly Damage _damage = new();
 
-    /// <summary>Draws with the graphics card.</summary>
+    // What the last picture drawn by the processor showed, at which size.
+    private (App App, SKSizeI Size)? _shown;
+
+    /// <summary>Draws with the graphics card, the whole picture.</summary>
     public void Draw(App app, GRContext graphics, SKCanvas canvas, Viewport viewport)
     {
-        using var picture = Record(app, viewport, graphics, still: false);
+        _shown = null;
+        using var picture = Record(app, viewport, graphics, damage: null);
         canvas.DrawPicture(picture);
     }
 
-    /// <summary>Draws with the processor.</summary>
-    public void Draw(App app, SKPixmap pixels)
+    /// <summary>
+    /// Draws with the processor. Pixels that still hold the last picture that this renderer drew are drawn again only where
+    /// the picture has changed, and otherwise kept.
+    /// </summary>
+    /// <returns>The rectangles that have been drawn, none when nothing has changed.</returns>
+    public IReadOnlyList<SKRectI> Draw(App app, SKPixmap pixels, bool holdsLastPicture = false)
     {
-        using var picture = Record(app, new Viewport(pixels.Width, pixels.Height), graphics: null, still: false);
-        Parallel.Invoke(Bands.Split(pixels.Info, pixels.GetPixels(), pixels.RowBytes, canvas => canvas.DrawPicture(picture)));
+        var (size, isKept) = (pixels.Info.Size, holdsLastPicture && _shown == (app, pixels.Info.Size) && !app.RedrawsEverything);
+        if (!isKept)
+        {
+            _damage.Forget();
+        }
+
+        using var picture = Record(app, new Viewport(size.Width, size.Height), graphics: null, _damage);
+        var whole = SKRectI.Create(size);
+        var changed = _damage.End(whole, MostOfTheSurface);
+        _shown = (app, size);
+        if (!isKept || changed is null)
+        {
+            Parallel.Invoke(Bands.Split(pixels.Info, pixels.GetPixels(), pixels.RowBytes, canvas => canvas.DrawPicture(picture)));
+            return [whole];
+        }
+
+        // One rectangle at a time: under a clip of any other shape, smoothed edges come out a little differently.
+        void DrawChanged(SKCanvas canvas)
+        {
+            foreach (var rect in changed)
+            {
+                canvas.Save();
+                canvas.ClipRect(rect);
+                if (!canvas.IsClipEmpty)
+                {
+                    canvas.DrawPicture(picture);
+                }
+
+                canvas.Restore();
+            }
+        }
+
+        // Waking the other cores costs more than a small change takes to draw.
+        if (changed.Sum(rect => (long)rect.Width * rect.Height) < SmallChange * whole.Width * whole.Height)
+        {
+            using var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            DrawChanged(surface.Canvas);
+        }
+        else
+        {
+            Parallel.Invoke(Bands.Split(pixels.Info, pixels.GetPixels(), pixels.RowBytes, DrawChanged));
+        }
+
+        return changed;
     }
 
     /// <summary>A picture of the app as it is now, with everything at its sharpest.</summary>
     public SKImage Snapshot(App app, Viewport viewport)
     {
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-        using var picture = Record(app, viewport, graphics: null, still: true);
+        var everything = app.RedrawsEverything;
+        using var picture = Record(app, viewport, graphics: null, damage: null, still: true);
+        app.RedrawsEverything = everything;
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
     }
@@ -54,12 +116,27 @@ public sealed class Renderer : IDisposable
         return Vector2.DistanceSquared(scale, Vector2.One) < 1e-9f || frame - entry.Node.Drawn.Since >= FramesToSettle;
     }
 
-    private SKPicture Record(App app, Viewport viewport, GRContext? graphics, bool still)
+    private static SKRectI InPixels(Matrix3x2 place, SKRect local, SKRectI clip) => local.IsEmpty
+        ? SKRectI.Empty
+        : SKRectI.Intersect(clip, SKRectI.Inflate(SKRectI.Ceiling(place.ToSkia().MapRect(local), outwards: true), Fringe, Fringe));
+
+    // The pixels that the nearest backdrop covers with certainty, however its edges are smoothed or rounded.
+    private static SKRectI Covered(Matrix3x2 place, SKRect local, SKRect clip)
+    {
+        var rect = SKRect.Intersect(clip, place.ToSkia().MapRect(local));
+        return place.M12 != 0 || place.M21 != 0 || rect.IsEmpty ? SKRectI.Empty : new(
+            (int)MathF.Ceiling(rect.Left) + 1, (int)MathF.Ceiling(rect.Top) + 1,
+            (int)MathF.Floor(rect.Right) - 1, (int)MathF.Floor(rect.Bottom) - 1);
+    }
+
+    private SKPicture Record(App app, Viewport viewport, GRContext? graphics, Damage? damage, bool still = false)
     {
         app.MakeCurrent();
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height));
-        DrawNodes(app, new Painter(canvas, _cache, _paint, viewport.Density, graphics), viewport, still);
+
+        // Kept in a tree of bounds, the picture plays back only what falls within a band or a changed part.
+        var canvas = recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height), useRTree: true);
+        DrawNodes(app, new Painter(canvas, _cache, _paint, viewport.Density, graphics), viewport, still, damage);
         foreach (var failure in _cache.PaintNewImages())
         {
             app.Report(failure);
@@ -69,17 +146,28 @@ public sealed class Renderer : IDisposable
         return recorder.EndRecording();
     }
 
-    private void DrawNodes(App app, Painter painter, Viewport viewport, bool still)
+    private void DrawNodes(App app, Painter painter, Viewport viewport, bool still, Damage? damage)
     {
         var (canvas, entries) = (painter.Canvas, _list.Build(app.Scenes.Root));
-        app.NeedsRedraw = false;
         var toPixels = Matrix3x2.CreateScale(viewport.Density) * Matrix3x2.CreateTranslation(viewport.Origin);
-        canvas.Clear(SKColors.Black);
-        var depth = canvas.Save();
+        var surface = SKRectI.Create(viewport.Width, viewport.Height);
+        var (backdrop, covered) = FindBackdrop(entries, toPixels, surface);
+        ClearAround(canvas, covered, surface);
+        damage?.Begin();
+        var (depth, unsteady) = (canvas.Save(), false);
         SKRect? clip = null;
-        foreach (var entry in entries)
+        for (var i = 0; i < entries.Count; i++)
         {
+            var entry = entries[i];
             if (entry.Alpha <= 0 || entry.Clip.IsEmpty || entry.ToCanvas.GetDeterminant() == 0)
+            {
+                continue;
+            }
+
+            var place = entry.ToCanvas * toPixels;
+            var pixelClip = SKRectI.Intersect(surface, SKRectI.Ceiling(toPixels.ToSkia().MapRect(entry.Clip), outwards: true));
+            var ink = InPixels(place, entry.Node.InkBounds, pixelClip);
+            if (i < backdrop && covered.Contains(ink))
             {
                 continue;
             }
@@ -94,8 +182,13 @@ public sealed class Renderer : IDisposable
 
             painter.Alpha = entry.Alpha;
             painter.IsSteady = still || HasSettled(entry, app.Time.Frame);
-            app.NeedsRedraw |= !painter.IsSteady;
-            canvas.SetMatrix((entry.ToCanvas * toPixels).ToSkia());
+            unsteady |= !painter.IsSteady;
+            if (!ink.IsEmpty)
+            {
+                damage?.Add(entry.Node, new(place, pixelClip, entry.Alpha, entry.Node.Look, painter.IsSteady, ink));
+            }
+
+            canvas.SetMatrix(place.ToSkia());
             try
             {
                 entry.Node.Draw(painter);
@@ -107,5 +200,41 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.RestoreToCount(depth);
+        app.ShowChange(unsteady);
+        app.RedrawsEverything = false;
+    }
+
+    // The last node that covers most of the surface with opaque paint hides all that lies wholly behind it.
+    private static (int Index, SKRectI Covered) FindBackdrop(List<DrawList.Entry> entries, Matrix3x2 toPixels, SKRectI surface)
+    {
+        var found = (Index: -1, Covered: SKRectI.Empty);
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            if (entry.Alpha >= 1 && !entry.Clip.IsEmpty && entry.Node.OpaqueArea is { IsEmpty: false } area)
+            {
+                var covered = Covered(entry.ToCanvas * toPixels, area, toPixels.ToSkia().MapRect(entry.Clip));
+                if ((long)covered.Width * covered.Height * 2 > (long)surface.Width * surface.Height)
+                {
+                    found = (i, covered);
+                }
+            }
+        }
+
+        return found;
+    }
+
+    // What a backdrop covers needs no clearing.
+    private static void ClearAround(SKCanvas canvas, SKRectI covered, SKRectI surface)
+    {
+        if (covered.Contains(surface))
+        {
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(covered, SKClipOperation.Difference);
+        canvas.Clear(SKColors.Black);
+        canvas.Restore();
     }
 }

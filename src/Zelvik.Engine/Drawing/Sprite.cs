@@ -63,6 +63,30 @@ public class Sprite(Art? art = null) : Node
         painter.DrawArt(Art, rect, Color);
     }
 
+    protected internal override SKRect InkBounds
+    {
+        get
+        {
+            var reach = Math.Max(Art?.Bleed ?? 0, Background?.Bleed ?? 0);
+            return SKRect.Inflate(SKRect.Union(LocalBounds, Padding.Inside(LocalBounds)), reach, reach);
+        }
+    }
+
+    protected internal override SKRect OpaqueArea
+    {
+        get
+        {
+            if (Background is { IsOpaque: true })
+            {
+                return LocalBounds;
+            }
+
+            var room = Padding.Inside(LocalBounds);
+            return Art is not { IsOpaque: true } || FillAmount < 1 || Color.Alpha < byte.MaxValue ? SKRect.Empty
+                : Stretches || Art.Size == Vector2.Zero ? room : room.AspectFit(new SKSize(Art.Size.X, Art.Size.Y));
+        }
+    }
+
     protected override Vector2 MeasureContent(float available) => (Art?.Size ?? Vector2.Zero) switch
     {
         { X: 0 } or { Y: 0 } => base.MeasureContent(available),

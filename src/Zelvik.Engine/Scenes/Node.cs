@@ -124,7 +124,21 @@ public class Node : TreeNode
     /// <summary>The scale at which the node was last drawn, and the frame since which it has been that.</summary>
     internal (Vector2 Scale, long Since) Drawn { get; set; }
 
+    /// <summary>Counts the changes to what the node draws, for the renderer to see which to draw again.</summary>
+    internal long Look { get; private set; }
+
     protected internal SKRect LocalBounds => new(-_size.X / 2, -_size.Y / 2, _size.X / 2, _size.Y / 2);
+
+    /// <summary>
+    /// Where <see cref="Draw"/> may paint, in local coordinates: a node that changes is drawn again there and wherever it
+    /// was. A subclass that draws more than its background says where.
+    /// </summary>
+    protected internal virtual SKRect InkBounds =>
+        Background is { } art ? SKRect.Inflate(LocalBounds, art.Bleed, art.Bleed) : SKRect.Empty;
+
+    /// <summary>What <see cref="Draw"/> covers with opaque paint, in local coordinates, so that nothing behind needs drawing.</summary>
+    protected internal virtual SKRect OpaqueArea =>
+        Background is { IsOpaque: true } && Color.Alpha == byte.MaxValue ? LocalBounds : SKRect.Empty;
 
     /// <summary>The children that take room.</summary>
     protected IEnumerable<Node> Flow => Children.Where(child => child.Active && !child.Floating);
@@ -195,13 +209,23 @@ public class Node : TreeNode
         }
     }
 
-    public void Redraw() => Host?.NeedsRedraw |= IsActiveInScene;
+    /// <summary>Has the node drawn again. Every property that changes the picture calls this itself.</summary>
+    public void Redraw()
+    {
+        Look++;
+        if (IsActiveInScene)
+        {
+            Host?.ShowChange();
+        }
+    }
 
     public void InvalidateLayout()
     {
         Redraw();
         for (var node = this; node is not null; node = node.Active ? node.Parent : null)
         {
+            // Laid out again, a node may draw differently at the same size: a text field's caret follows its text.
+            node.Look++;
             node._measuredFor = float.NaN;
             node._arranged = false;
         }

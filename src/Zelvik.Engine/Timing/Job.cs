@@ -15,4 +15,10 @@ public abstract class Job : Lifetime
     internal Lifetime? Dependant { get; init; }
 
     internal abstract void Tick(FrameTime time);
+
+    /// <summary>
+    /// The real seconds until the job will next act of itself. Work that only looks at something each frame has no time, and
+    /// waits for a frame that runs for another reason.
+    /// </summary>
+    internal virtual double SecondsToWork(FrameTime time) => double.PositiveInfinity;
 }

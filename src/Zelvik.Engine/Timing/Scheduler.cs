@@ -14,6 +14,18 @@ internal sealed class Scheduler(App app)
 
     public IEnumerable<T> JobsOf<T>(IOwner owner) where T : Job => _jobs.OfType<T>().Where(job => job.Owner == owner);
 
+    /// <summary>The real seconds until a job or a posted call next has work for a frame.</summary>
+    public double SecondsToWork(FrameTime time)
+    {
+        var soonest = _posted.IsEmpty ? double.PositiveInfinity : 0;
+        foreach (var job in _jobs)
+        {
+            soonest = job.IsAlive ? Math.Min(soonest, job.SecondsToWork(time)) : soonest;
+        }
+
+        return soonest;
+    }
+
     public void Tick()
     {
         var posted = _posted.Count;

@@ -45,5 +45,14 @@ public readonly struct Wait : INotifyCompletion
         }
     }
 
+    /// <summary>In real seconds; a wait for a condition has no time.</summary>
+    internal double SecondsLeft(FrameTime time) => (_condition, _clock) switch
+    {
+        (not null, _) => double.PositiveInfinity,
+        (_, Clock.Real) => _due - Tolerance - time.Real,
+        _ when time.Scale > 0 => (_due - Tolerance - time.Game) / time.Scale,
+        _ => double.PositiveInfinity,
+    };
+
     internal bool IsOver(FrameTime time) => _condition?.Invoke() ?? time.On(_clock) >= _due - Tolerance;
 }

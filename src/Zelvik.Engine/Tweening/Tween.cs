@@ -77,6 +77,11 @@ public abstract class Tween : Job
         }
     }
 
+    // Once begun, a tween that changes the picture keeps the frames coming by itself.
+    internal override double SecondsToWork(FrameTime time) => IsPaused || HasBegun ? double.PositiveInfinity
+        : _clock == Clock.Real ? _delay - _elapsed
+        : time.Scale > 0 ? (_delay - _elapsed) / time.Scale : double.PositiveInfinity;
+
     internal override void Tick(FrameTime time)
     {
         if (IsPaused)

@@ -38,6 +38,9 @@ public sealed class Label : Node
 
     public string PlainText => Markup.ToPlain(Text);
 
+    // Letters may reach a little outside the lines they are set in, and shadows and outlines further.
+    protected internal override SKRect InkBounds => SKRect.Union(base.InkBounds, SKRect.Inflate(LocalBounds, Style.Size, Style.Size));
+
     protected internal override void Draw(Painter painter)
     {
         if (Background is not null)

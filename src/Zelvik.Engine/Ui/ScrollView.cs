@@ -45,6 +45,11 @@ public class ScrollView : Control
         {
             _offset = Math.Clamp(value, 0, MaxOffset);
             Content.Position = -_direction * _offset;
+            if (BarColor.Alpha > 0)
+            {
+                Redraw();
+            }
+
             Scrolled.Raise();
         }
     }
@@ -101,6 +106,8 @@ public class ScrollView : Control
         Coast();
         return MaxOffset > 0;
     }
+
+    protected internal override SKRect InkBounds => SKRect.Union(base.InkBounds, LocalBounds);
 
     protected internal override void Draw(Painter painter)
     {

@@ -92,6 +92,9 @@ public sealed class TextField : Control
 
     protected internal override void OnPress(Vector2 point) => Focus();
 
+    protected internal override SKRect InkBounds =>
+        SKRect.Union(base.InkBounds, SKRect.Inflate(LocalBounds, _label.Style.Size, _label.Style.Size));
+
     protected internal override void Draw(Painter painter)
     {
         base.Draw(painter);

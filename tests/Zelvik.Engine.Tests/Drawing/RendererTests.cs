@@ -108,5 +108,44 @@ public sealed class RendererTests : PictureTest
         Assert.False(App.NeedsRedraw);
     }
 
+    [Fact]
+    public void A_change_to_any_property_has_its_place_drawn_again_and_no_more()
+    {
+        using var renderer = new Renderer();
+        using var kept = new SKBitmap(1280, 720);
+        using var fresh = new SKBitmap(1280, 720);
+        using var pixels = kept.PeekPixels();
+        var button = Show(Block(100, 40).Backed(new Box(SKColors.Gray) { Radius = 8 }).At(Anchors.TopLeft, 200, 100));
+        Show(Square().At(Anchors.BottomRight, -50, -50));
+        renderer.Draw(App, pixels, holdsLastPicture: true);
+        Step();
+        renderer.Draw(App, pixels, holdsLastPicture: true);
+
+        // As a pointer that hovers might: nothing tells the renderer but the properties themselves.
+        button.Color = SKColors.Red;
+        button.Scale = new(1.05f);
+        Step();
+        var drawn = renderer.Draw(App, pixels, holdsLastPicture: true);
+
+        var rect = Assert.Single(drawn);
+        Assert.True(rect.Contains(SKRectI.Create(197, 99, 106, 42)) && rect.Width < 120, $"{rect}");
+        using var whole = fresh.PeekPixels();
+        using var other = new Renderer();
+        other.Draw(App, whole);
+        Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()));
+    }
+
+    [Fact]
+    public void Nothing_wholly_behind_an_opaque_backdrop_is_drawn()
+    {
+        var behind = new PaintedArt(new(100), _ => Note("behind"));
+        var before = new PaintedArt(new(100), _ => Note("in front"));
+        Show(new Sprite(behind));
+        Show(Stack(new Sprite(before)).Fill().Backed(new Box(SKColors.Green) { IsOpaque = true }).Sorted(1));
+
+        Assert.Equal(SKColors.Green, Draw().GetPixel(0, 0));
+        AssertNoted("in front");
+    }
+
     private static Sprite Square() => new(new PaintedArt(new(100), canvas => canvas.Clear(SKColors.White)));
 }

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Zelvik.Tools.Bench;
 
 /// <summary>
-/// Prints one <c>name value unit</c> line for each figure. Each benchmark gets a fresh process, so that none finds code or art
-/// warmed up, or memory taken, by another.
+/// Prints one <c>name value unit</c> line for each figure, followed where it has an aim by the aim and <c>met</c> or
+/// <c>MISS</c>. Each benchmark gets a fresh process, so that none finds code or art warmed up, or memory taken, by another.
 /// </summary>
 internal sealed class BenchCommand : ICommand
 {
@@ -12,7 +12,7 @@ internal sealed class BenchCommand : ICommand
 
     public string Name => "bench";
 
-    public string Usage => "[--only PREFIX] [--renderer plain|opengl] [--size WxH] [--clock wall|thread]";
+    public string Usage => "[--only PREFIX] [--renderer plain|opengl] [--size WxH] [--clock wall|thread|process]";
 
     public int Run(Arguments arguments)
     {
@@ -22,7 +22,7 @@ internal sealed class BenchCommand : ICommand
         {
             foreach (var figure in benchmark.Measure(new BenchOptions(size, renderer, ClockCalled(clock))))
             {
-                Console.WriteLine(benchmark.OpensWindow ? $"{renderer}.{figure}" : figure);
+                Console.WriteLine(Aims.Judge(benchmark.OpensWindow ? figure with { Name = $"{renderer}.{figure.Name}" } : figure));
             }
 
             return 0;
@@ -53,7 +53,8 @@ internal sealed class BenchCommand : ICommand
     {
         "wall" => Clocks.Wall,
         "thread" when OperatingSystem.IsLinux() => Clocks.Thread,
-        _ => throw new UsageException("--clock is wall or, on Linux, thread."),
+        "process" when OperatingSystem.IsLinux() => Clocks.Process,
+        _ => throw new UsageException("--clock is wall or, on Linux, thread or process."),
     };
 
     private static int RunApart(string[] arguments)
