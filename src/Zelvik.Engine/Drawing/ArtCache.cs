@@ -6,7 +6,7 @@ namespace Zelvik.Engine.Drawing;
 
 /// <summary>
 /// Keeps the pixels of art at each size it is drawn in, dropping the longest unused when over its budget. New images are handed
-/// out blank, and <see cref="PaintNewImages"/> paints all those of a picture side by side.
+/// out blank and painted on the other cores at once; <see cref="AwaitPainting"/> tells whether a picture's images are done.
 /// </summary>
 internal sealed class ArtCache : IDisposable
 {
@@ -16,7 +16,8 @@ internal sealed class ArtCache : IDisposable
     // No key holds a size or matrix of Skia's: hashing one loads the system's cryptography, which takes 5 MB and slows the start.
     private readonly Dictionary<(Art Art, Vector2 Size, int Width, int Height), Baked> _baked = [];
     private readonly Dictionary<(Art Art, Vector2 Size), SKSizeI> _latest = [];
-    private readonly List<Action> _unpainted = [];
+    private readonly List<Task> _unfinished = [];
+    private readonly ConcurrentQueue<Exception> _failures = [];
     private long _bytes;
     private long _picture;
 
@@ -25,7 +26,8 @@ internal sealed class ArtCache : IDisposable
     /// <summary>The size in pixels at which the art was last painted, if that is still kept.</summary>
     public SKSizeI? LatestOf(Art art, Vector2 size) => _latest.TryGetValue((art, size), out var pixels) ? pixels : null;
 
-    public Baked Get(Art art, Vector2 size, SKSizeI pixels, GRContext? graphics)
+    /// <param name="isDrawn">Whether the picture being recorded shows it, and so cannot be shown before it is painted.</param>
+    public Baked Get(Art art, Vector2 size, SKSizeI pixels, GRContext? graphics, bool isDrawn = true)
     {
         var key = (art, size, pixels.Width, pixels.Height);
         if (!_baked.TryGetValue(key, out var baked))
@@ -34,7 +36,7 @@ internal sealed class ArtCache : IDisposable
             _latest[(art, size)] = pixels;
             _bytes += baked.Bytes;
         }
-        else if (graphics is not null && baked.LastUsed < _picture && !baked.Image.IsTextureBacked
+        else if (graphics is not null && baked.LastUsed < _picture && baked.IsPainted && !baked.Image.IsTextureBacked
             && baked.Image.ToTextureImage(graphics) is { } texture)
         {
             // The graphics card has its own copy by now.
@@ -42,32 +44,30 @@ internal sealed class ArtCache : IDisposable
             _baked[key] = baked = baked with { Image = texture };
         }
 
+        if (isDrawn && !baked.IsPainted)
+        {
+            _unfinished.Add(baked.Painting);
+        }
+
         baked.LastUsed = _picture;
         return baked;
     }
 
-    /// <summary>Returns the failures. Art that fails stays blank.</summary>
-    public IEnumerable<Exception> PaintNewImages()
+    /// <summary>
+    /// Waits at most so long for the images that the picture draws, and tells whether they are all painted. Art that fails
+    /// stays blank, and its failure is handed out once.
+    /// </summary>
+    public bool AwaitPainting(TimeSpan patience, out List<Exception> failures)
     {
-        if (_unpainted.Count == 0)
+        var isDone = _unfinished.Count == 0 || Task.WaitAll([.. _unfinished], patience);
+        _unfinished.Clear();
+        failures = [];
+        while (_failures.TryDequeue(out var failure))
         {
-            return [];
+            failures.Add(failure);
         }
 
-        ConcurrentQueue<Exception> failures = [];
-        Parallel.ForEach(Partitioner.Create(_unpainted, loadBalance: true), paint =>
-        {
-            try
-            {
-                paint();
-            }
-            catch (Exception failure)
-            {
-                failures.Enqueue(failure);
-            }
-        });
-        _unpainted.Clear();
-        return failures;
+        return isDone;
     }
 
     public void EndPicture(float density)
@@ -75,7 +75,9 @@ internal sealed class ArtCache : IDisposable
         var budget = (long)(BudgetInScreens * Scenes.Canvas.Width * Scenes.Canvas.Height * density * density * sizeof(uint));
         if (_bytes > budget)
         {
-            var unused = _baked.Where(pair => pair.Value.LastUsed < _picture).OrderBy(pair => pair.Value.LastUsed).ToList();
+            // Pixels still being painted are kept, however old: their painter writes into them.
+            var unused = _baked.Where(pair => pair.Value.LastUsed < _picture && pair.Value.IsPainted)
+                .OrderBy(pair => pair.Value.LastUsed).ToList();
             foreach (var (key, baked) in unused)
             {
                 _baked.Remove(key);
@@ -89,12 +91,13 @@ internal sealed class ArtCache : IDisposable
             }
         }
 
-        Stamps.EndPicture();
+        Stamps.EndPicture(density);
         _picture++;
     }
 
     public void Dispose()
     {
+        Task.WaitAll([.. _baked.Values.Select(baked => baked.Painting)]);
         foreach (var baked in _baked.Values)
         {
             baked.Image.Dispose();
@@ -112,19 +115,34 @@ internal sealed class ArtCache : IDisposable
         var layout = new SKImageInfo(pixels.Width + (2 * margin), pixels.Height + (2 * margin))
             .WithAlphaType(art.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var memory = SKData.Create(layout.BytesSize);
-        _unpainted.AddRange(Bands.Split(layout, memory.Data, layout.RowBytes, canvas =>
+        var bands = Bands.Split(layout, memory.Data, layout.RowBytes, canvas =>
         {
             canvas.Clear(art.IsOpaque ? SKColors.Black : SKColors.Transparent);
             canvas.Translate(margin, margin);
             canvas.Scale(scale.X, scale.Y);
             art.Paint(canvas, size);
-        }));
-        return new Baked(SKImage.FromPixels(layout, memory), margin, layout.BytesSize);
+        });
+        var image = SKImage.FromPixels(layout, memory);
+        return new Baked(image, margin, layout.BytesSize, Task.WhenAll(bands.Select(band => Task.Run(() => Paint(band)))));
     }
 
-    /// <summary>The pixels, with a margin of so many on each side for the art's bleed.</summary>
-    public sealed record Baked(SKImage Image, int Margin, int Bytes)
+    private void Paint(Action band)
+    {
+        try
+        {
+            band();
+        }
+        catch (Exception failure)
+        {
+            _failures.Enqueue(failure);
+        }
+    }
+
+    /// <summary>The pixels, with a margin of so many on each side for the art's bleed, and the work that paints them.</summary>
+    public sealed record Baked(SKImage Image, int Margin, int Bytes, Task Painting)
     {
         public long LastUsed { get; set; }
+
+        public bool IsPainted => Painting.IsCompleted;
     }
 }

@@ -8,36 +8,63 @@ namespace Zelvik.Engine.Drawing;
 public sealed class Renderer : IDisposable
 {
     private const int FramesToSettle = 3;
+    private const int MostFramesHeld = 12;
+
+    // What a frame may spend waiting for new art before it is held back.
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
 
     private readonly DrawList _list = new();
     private readonly ArtCache _cache = new();
     private readonly SKPaint _paint = new();
+    private SKPicture? _shown;
+    private int _held;
+    private bool _hasShown;
+
+    /// <summary>
+    /// Lets a frame whose new art is not yet painted keep the last picture on the screen, for a few frames at most, rather than
+    /// keep the game waiting. Only for a screen that keeps what it was last shown.
+    /// </summary>
+    public bool PaintsAhead { get; init; }
 
     /// <summary>Draws with the graphics card.</summary>
     public void Draw(App app, GRContext graphics, SKCanvas canvas, Viewport viewport)
     {
-        using var picture = Record(app, viewport, graphics, still: false);
-        canvas.DrawPicture(picture);
+        var picture = Record(app, viewport, graphics, still: false);
+        if (picture is not null)
+        {
+            _shown?.Dispose();
+            _shown = picture;
+        }
+
+        // The card does not keep the last picture, so it is drawn again.
+        if (_shown is not null)
+        {
+            canvas.DrawPicture(_shown);
+        }
     }
 
     /// <summary>Draws with the processor.</summary>
     public void Draw(App app, SKPixmap pixels)
     {
         using var picture = Record(app, new Viewport(pixels.Width, pixels.Height), graphics: null, still: false);
-        Parallel.Invoke(Bands.Split(pixels.Info, pixels.GetPixels(), pixels.RowBytes, canvas => canvas.DrawPicture(picture)));
+        if (picture is not null)
+        {
+            Parallel.Invoke(Bands.Split(pixels.Info, pixels.GetPixels(), pixels.RowBytes, canvas => canvas.DrawPicture(picture)));
+        }
     }
 
     /// <summary>A picture of the app as it is now, with everything at its sharpest.</summary>
     public SKImage Snapshot(App app, Viewport viewport)
     {
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-        using var picture = Record(app, viewport, graphics: null, still: true);
+        using var picture = Record(app, viewport, graphics: null, still: true)!;
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
     }
 
     public void Dispose()
     {
+        _shown?.Dispose();
         _cache.Dispose();
         _paint.Dispose();
     }
@@ -54,19 +81,32 @@ public sealed class Renderer : IDisposable
         return Vector2.DistanceSquared(scale, Vector2.One) < 1e-9f || frame - entry.Node.Drawn.Since >= FramesToSettle;
     }
 
-    private SKPicture Record(App app, Viewport viewport, GRContext? graphics, bool still)
+    /// <returns>The picture, or null to show the last one again while its art is painted.</returns>
+    private SKPicture? Record(App app, Viewport viewport, GRContext? graphics, bool still)
     {
         app.MakeCurrent();
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height));
         DrawNodes(app, new Painter(canvas, _cache, _paint, viewport.Density, graphics), viewport, still);
-        foreach (var failure in _cache.PaintNewImages())
+        var mayHold = PaintsAhead && _hasShown && !still && _held < MostFramesHeld;
+        var isPainted = _cache.AwaitPainting(mayHold ? Patience : Timeout.InfiniteTimeSpan, out var failures);
+        foreach (var failure in failures)
         {
             app.Report(failure);
         }
 
         _cache.EndPicture(viewport.Density);
-        return recorder.EndRecording();
+        var picture = recorder.EndRecording();
+        _held = isPainted ? 0 : _held + 1;
+        if (isPainted)
+        {
+            _hasShown = true;
+            return picture;
+        }
+
+        picture.Dispose();
+        app.NeedsRedraw = true;
+        return null;
     }
 
     private void DrawNodes(App app, Painter painter, Viewport viewport, bool still)

@@ -1,15 +1,34 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Zelvik.Engine.Drawing;
 
 /// <summary>
-/// Without a graphics card, drawing an image turned or tinted costs some thirty times as much as copying it. So an image that
-/// is drawn the same way in two pictures running is kept ready turned and tinted, for as long as it stays that way.
+/// Without a graphics card, drawing an image turned, stretched or tinted costs some thirty times as much as copying it. So an
+/// image that is drawn the same way in two pictures running is kept ready turned and tinted, for as long as it stays that way;
+/// and art in motion is kept ready at the few scales that motions pass through, within a budget, for the next to pass there.
 /// </summary>
 internal sealed class StampCache : IDisposable
 {
+    /// <summary>Scales are rounded to so many steps from one pixel of the image to the next.</summary>
+    public const int StepsPerScale = 64;
+
+    // In pictures of the whole canvas.
+    private const float ScaledBudgetInScreens = 0.5f;
+    private const int MostSightings = 4096;
+
+    private readonly Dictionary<Scaled, Kept> _scaled = [];
+    private readonly HashSet<Scaled> _sighted = [];
     private Dictionary<Pose, SKImage?> _current = [];
     private Dictionary<Pose, SKImage?> _previous = [];
+    private long _scaledBytes;
+    private long _picture;
+
+    /// <summary>How many stamps have been made, to show that they are reused.</summary>
+    public int Made { get; private set; }
+
+    /// <summary>The pixels held by the stamps of art in motion.</summary>
+    public long ScaledBytes => _scaledBytes;
 
     /// <summary>The image in this pose, to be copied to <see cref="Pose.Bounds"/>; null while the pose is new.</summary>
     public SKImage? Get(Pose pose)
@@ -22,7 +41,37 @@ internal sealed class StampCache : IDisposable
         return stamp;
     }
 
-    public void EndPicture()
+    /// <summary>
+    /// The image stretched by about so much in each direction and tinted, to be copied pixel for pixel; null the first time
+    /// that such a scale is asked for, as a scale that is passed only once is cheaper to stretch there and then.
+    /// </summary>
+    public SKImage? GetScaled(SKImage image, Vector2 stretch, SKColor tint)
+    {
+        var key = new Scaled(image, Step(stretch.X), Step(stretch.Y), tint);
+        if (!_scaled.TryGetValue(key, out var kept))
+        {
+            if (_sighted.Count >= MostSightings)
+            {
+                _sighted.Clear();
+            }
+
+            if (_sighted.Add(key))
+            {
+                return null;
+            }
+
+            var size = new SKSizeI(
+                Math.Max(1, (int)MathF.Round(image.Width * key.X / (float)StepsPerScale)),
+                Math.Max(1, (int)MathF.Round(image.Height * key.Y / (float)StepsPerScale)));
+            _scaled[key] = kept = new Kept(MakeScaled(image, size, tint));
+            _scaledBytes += kept.Bytes;
+        }
+
+        kept.LastUsed = _picture;
+        return kept.Image;
+    }
+
+    public void EndPicture(float density)
     {
         foreach (var unused in _previous.Values)
         {
@@ -31,16 +80,44 @@ internal sealed class StampCache : IDisposable
 
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
+
+        var budget = (long)(ScaledBudgetInScreens * Scenes.Canvas.Width * Scenes.Canvas.Height * density * density * sizeof(uint));
+        if (_scaledBytes > budget)
+        {
+            foreach (var (key, kept) in _scaled.Where(pair => pair.Value.LastUsed < _picture).OrderBy(pair => pair.Value.LastUsed)
+                .ToList())
+            {
+                _scaled.Remove(key);
+                _scaledBytes -= kept.Bytes;
+                kept.Image.Dispose();
+                if (_scaledBytes < budget * 0.8)
+                {
+                    break;
+                }
+            }
+        }
+
+        _picture++;
     }
 
     public void Dispose()
     {
-        EndPicture();
-        EndPicture();
+        EndPicture(1);
+        EndPicture(1);
+        foreach (var kept in _scaled.Values)
+        {
+            kept.Image.Dispose();
+        }
+
+        _scaled.Clear();
+        _scaledBytes = 0;
     }
 
-    private static SKImage Make(Pose pose)
+    private static int Step(float stretch) => Math.Max(1, (int)MathF.Round(stretch * StepsPerScale));
+
+    private SKImage Make(Pose pose)
     {
+        Made++;
         var bounds = pose.Bounds;
         using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height));
         using var filter = pose.Tint.AsFilter();
@@ -51,11 +128,33 @@ internal sealed class StampCache : IDisposable
         return surface.Snapshot();
     }
 
+    private SKImage MakeScaled(SKImage image, SKSizeI size, SKColor tint)
+    {
+        Made++;
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var filter = tint.AsFilter();
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawImage(image, SKRect.Create(size.Width, size.Height), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        return surface.Snapshot();
+    }
+
     /// <summary>An image, how it is turned and stretched about its top left corner, and its tint.</summary>
     public readonly record struct Pose(SKImage Image, SKMatrix Turn, SKColor Tint)
     {
         public SKRectI Bounds => SKRectI.Ceiling(Turn.MapRect(SKRect.Create(Image.Width, Image.Height)), outwards: true);
 
         public override int GetHashCode() => HashCode.Combine(Image, Turn.ScaleX, Turn.SkewX, Tint);
+    }
+
+    /// <summary>An image stretched by so many steps in each direction, and tinted.</summary>
+    private readonly record struct Scaled(SKImage Image, int X, int Y, SKColor Tint);
+
+    private sealed class Kept(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+
+        public long Bytes { get; } = (long)image.Width * image.Height * sizeof(uint);
+
+        public long LastUsed { get; set; }
     }
 }
