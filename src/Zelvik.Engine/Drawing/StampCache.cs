@@ -17,6 +17,9 @@ internal sealed class StampCache : IDisposable
     private const float ScaledBudgetInScreens = 0.5f;
     private const int MostSightings = 4096;
 
+    // Cards, coins and icons. A panel that pops open passes each scale once, and is quicker stretched there and then.
+    private const int LargestScaled = 300 * 300;
+
     private readonly Dictionary<Scaled, Kept> _scaled = [];
     private readonly HashSet<Scaled> _sighted = [];
     private Dictionary<Pose, SKImage?> _current = [];
@@ -47,6 +50,11 @@ internal sealed class StampCache : IDisposable
     /// </summary>
     public SKImage? GetScaled(SKImage image, Vector2 stretch, SKColor tint)
     {
+        if (image.Width * image.Height > LargestScaled)
+        {
+            return null;
+        }
+
         var key = new Scaled(image, Step(stretch.X), Step(stretch.Y), tint);
         if (!_scaled.TryGetValue(key, out var kept))
         {
