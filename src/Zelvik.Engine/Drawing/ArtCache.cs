@@ -70,7 +70,8 @@ internal sealed class ArtCache : IDisposable
         return isDone;
     }
 
-    public void EndPicture(float density)
+    /// <param name="isStill">Whether nothing was in motion.</param>
+    public void EndPicture(float density, bool isStill)
     {
         var budget = (long)(BudgetInScreens * Scenes.Canvas.Width * Scenes.Canvas.Height * density * density * sizeof(uint));
         if (_bytes > budget)
@@ -91,7 +92,7 @@ internal sealed class ArtCache : IDisposable
             }
         }
 
-        Stamps.EndPicture(density);
+        Stamps.EndPicture(density, isStill);
         _picture++;
     }
 

@@ -95,7 +95,7 @@ public sealed class Renderer : IDisposable
             app.Report(failure);
         }
 
-        _cache.EndPicture(viewport.Density);
+        _cache.EndPicture(viewport.Density, isStill: !app.NeedsRedraw);
         var picture = recorder.EndRecording();
         _held = isPainted ? 0 : _held + 1;
         if (isPainted)

@@ -13,18 +13,21 @@ internal sealed class StampCache : IDisposable
     /// <summary>Scales are rounded to so many steps from one pixel of the image to the next.</summary>
     public const int StepsPerScale = 64;
 
-    // In pictures of the whole canvas.
-    private const float ScaledBudgetInScreens = 0.5f;
     private const int MostSightings = 4096;
+    private const int PicturesToMakeWay = 60;
+
+    // In pictures of the whole canvas. It is all let go whenever nothing moves.
+    private const float ScaledBudgetInScreens = 1;
 
     // Cards, coins and icons. A panel that pops open passes each scale once, and is quicker stretched there and then.
-    private const int LargestScaled = 300 * 300;
+    private const int LargestScaled = 160 * 200;
 
     private readonly Dictionary<Scaled, Kept> _scaled = [];
     private readonly HashSet<Scaled> _sighted = [];
     private Dictionary<Pose, SKImage?> _current = [];
     private Dictionary<Pose, SKImage?> _previous = [];
     private long _scaledBytes;
+    private long _scaledBudget = Budget(1);
     private long _picture;
 
     /// <summary>How many stamps have been made, to show that they are reused.</summary>
@@ -71,6 +74,11 @@ internal sealed class StampCache : IDisposable
             var size = new SKSizeI(
                 Math.Max(1, (int)MathF.Round(image.Width * key.X / (float)StepsPerScale)),
                 Math.Max(1, (int)MathF.Round(image.Height * key.Y / (float)StepsPerScale)));
+            if (!MakeRoom((long)size.Width * size.Height * sizeof(uint)))
+            {
+                return null;
+            }
+
             _scaled[key] = kept = new Kept(MakeScaled(image, size, tint));
             _scaledBytes += kept.Bytes;
         }
@@ -79,7 +87,8 @@ internal sealed class StampCache : IDisposable
         return kept.Image;
     }
 
-    public void EndPicture(float density)
+    /// <param name="isStill">Whether nothing was in motion, so that the stamps of art in motion can go.</param>
+    public void EndPicture(float density, bool isStill = false)
     {
         foreach (var unused in _previous.Values)
         {
@@ -89,20 +98,16 @@ internal sealed class StampCache : IDisposable
         _previous.Clear();
         (_previous, _current) = (_current, _previous);
 
-        var budget = (long)(ScaledBudgetInScreens * Scenes.Canvas.Width * Scenes.Canvas.Height * density * density * sizeof(uint));
-        if (_scaledBytes > budget)
+        _scaledBudget = Budget(density);
+        if (isStill)
         {
-            foreach (var (key, kept) in _scaled.Where(pair => pair.Value.LastUsed < _picture).OrderBy(pair => pair.Value.LastUsed)
-                .ToList())
+            foreach (var kept in _scaled.Values)
             {
-                _scaled.Remove(key);
-                _scaledBytes -= kept.Bytes;
                 kept.Image.Dispose();
-                if (_scaledBytes < budget * 0.8)
-                {
-                    break;
-                }
             }
+
+            _scaled.Clear();
+            _scaledBytes = 0;
         }
 
         _picture++;
@@ -110,18 +115,38 @@ internal sealed class StampCache : IDisposable
 
     public void Dispose()
     {
-        EndPicture(1);
-        EndPicture(1);
-        foreach (var kept in _scaled.Values)
-        {
-            kept.Image.Dispose();
-        }
-
-        _scaled.Clear();
-        _scaledBytes = 0;
+        EndPicture(1, isStill: true);
+        EndPicture(1, isStill: true);
     }
 
+    private static long Budget(float density) =>
+        (long)(ScaledBudgetInScreens * Scenes.Canvas.Width * Scenes.Canvas.Height * density * density * sizeof(uint));
+
     private static int Step(float stretch) => Math.Max(1, (int)MathF.Round(stretch * StepsPerScale));
+
+    // Only stamps unused for a second make way: when motions pass more scales than the budget holds, those already kept are worth
+    // more than new ones that would push them out before their next use.
+    private bool MakeRoom(long bytes)
+    {
+        if (_scaledBytes + bytes <= _scaledBudget)
+        {
+            return true;
+        }
+
+        var unused = _scaled.Where(pair => pair.Value.LastUsed < _picture - PicturesToMakeWay);
+        foreach (var (key, kept) in unused.OrderBy(pair => pair.Value.LastUsed).ToList())
+        {
+            _scaled.Remove(key);
+            _scaledBytes -= kept.Bytes;
+            kept.Image.Dispose();
+            if (_scaledBytes + bytes <= _scaledBudget * 0.8)
+            {
+                break;
+            }
+        }
+
+        return _scaledBytes + bytes <= _scaledBudget;
+    }
 
     private SKImage Make(Pose pose)
     {

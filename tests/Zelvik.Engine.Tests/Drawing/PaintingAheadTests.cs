@@ -63,7 +63,7 @@ public sealed class PaintingAheadTests : PictureTest
     }
 
     [Fact]
-    public void Stamps_of_art_in_motion_are_made_on_the_second_pass_reused_after_it_and_kept_within_their_budget()
+    public void Stamps_of_art_in_motion_are_made_on_the_second_pass_reused_after_it_kept_within_a_budget_and_gone_at_rest()
     {
         using var stamps = new StampCache();
         using var image = SKImage.FromBitmap(new SKBitmap(40, 60));
@@ -88,11 +88,13 @@ public sealed class PaintingAheadTests : PictureTest
 
         for (var pass = 2; pass < 40; pass++)
         {
-            PassThrough(pass);
-            PassThrough(pass);
+            PassThrough(pass / 8f);
+            PassThrough(pass / 8f);
         }
 
-        Assert.InRange(stamps.ScaledBytes, 1, 1280 * 720 * 4 / 2);
+        Assert.InRange(stamps.ScaledBytes, 1, 1280 * 720 * 4);
+        stamps.EndPicture(1, isStill: true);
+        Assert.Equal(0, stamps.ScaledBytes);
     }
 
     private static Sprite Square(SKColor color, Action? wait = null) => new(new PaintedArt(new(100), canvas =>
