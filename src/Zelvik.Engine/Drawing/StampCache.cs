@@ -167,7 +167,8 @@ internal sealed class StampCache : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         using var filter = tint.AsFilter();
         using var paint = new SKPaint { ColorFilter = filter };
-        surface.Canvas.DrawImage(image, SKRect.Create(size.Width, size.Height), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        surface.Canvas.DrawImage(image, SKRect.Create(size.Width, size.Height), sampling, paint);
         return surface.Snapshot();
     }
 
