@@ -13,10 +13,14 @@ internal sealed class ArtCache : IDisposable
     // In pictures of the whole canvas, so that the budget grows with the window.
     private const int BudgetInScreens = 5;
 
+    // What a frame may send to the graphics card, which only the frame's own thread can do.
+    private const int BytesSentPerFrame = 4 << 20;
+
     // No key holds a size or matrix of Skia's: hashing one loads the system's cryptography, which takes 5 MB and slows the start.
     private readonly Dictionary<(Art Art, Vector2 Size, int Width, int Height), Baked> _baked = [];
     private readonly Dictionary<(Art Art, Vector2 Size), SKSizeI> _latest = [];
     private readonly List<Task> _unfinished = [];
+    private readonly List<(Art Art, Vector2 Size, int Width, int Height)> _unsent = [];
     private readonly ConcurrentQueue<Exception> _failures = [];
     private long _bytes;
     private long _picture;
@@ -36,17 +40,15 @@ internal sealed class ArtCache : IDisposable
             _latest[(art, size)] = pixels;
             _bytes += baked.Bytes;
         }
-        else if (graphics is not null && baked.LastUsed < _picture && baked.IsPainted && !baked.Image.IsTextureBacked
-            && baked.Image.ToTextureImage(graphics) is { } texture)
-        {
-            // The graphics card has its own copy by now.
-            baked.Image.Dispose();
-            _baked[key] = baked = baked with { Image = texture };
-        }
 
         if (isDrawn && !baked.IsPainted)
         {
             _unfinished.Add(baked.Painting);
+        }
+
+        if (isDrawn && graphics is not null && !baked.Image.IsTextureBacked)
+        {
+            _unsent.Add(key);
         }
 
         baked.LastUsed = _picture;
@@ -54,10 +56,11 @@ internal sealed class ArtCache : IDisposable
     }
 
     /// <summary>
-    /// Waits at most so long for the images that the picture draws, and tells whether they are all painted. Art that fails
-    /// stays blank, and its failure is handed out once.
+    /// Waits at most so long for the images that the picture draws, and has at most so many of them sent to the graphics card
+    /// unless it may wait for ever, and tells whether they are all ready. Art that fails stays blank, and its failure is handed
+    /// out once.
     /// </summary>
-    public bool AwaitPainting(TimeSpan patience, out List<Exception> failures)
+    public bool AwaitPainting(TimeSpan patience, GRContext? graphics, out List<Exception> failures)
     {
         var isDone = _unfinished.Count == 0 || Task.WaitAll([.. _unfinished], patience);
         _unfinished.Clear();
@@ -67,6 +70,25 @@ internal sealed class ArtCache : IDisposable
             failures.Add(failure);
         }
 
+        var sent = 0L;
+        foreach (var key in _unsent)
+        {
+            if (_baked.TryGetValue(key, out var baked) && baked.IsPainted && !baked.Image.IsTextureBacked)
+            {
+                if (sent >= BytesSentPerFrame && patience != Timeout.InfiniteTimeSpan)
+                {
+                    isDone = false;
+                }
+                else if (baked.Image.ToTextureImage(graphics!) is { } texture)
+                {
+                    sent += baked.Bytes;
+                    baked.Image.Dispose();
+                    _baked[key] = baked with { Image = texture };
+                }
+            }
+        }
+
+        _unsent.Clear();
         return isDone;
     }
 

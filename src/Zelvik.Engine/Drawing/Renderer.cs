@@ -89,7 +89,7 @@ public sealed class Renderer : IDisposable
         var canvas = recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height));
         DrawNodes(app, new Painter(canvas, _cache, _paint, viewport.Density, graphics), viewport, still);
         var mayHold = PaintsAhead && _hasShown && !still && _held < MostFramesHeld;
-        var isPainted = _cache.AwaitPainting(mayHold ? Patience : Timeout.InfiniteTimeSpan, out var failures);
+        var isPainted = _cache.AwaitPainting(mayHold ? Patience : Timeout.InfiniteTimeSpan, graphics, out var failures);
         foreach (var failure in failures)
         {
             app.Report(failure);
