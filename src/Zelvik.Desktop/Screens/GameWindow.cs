@@ -12,7 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 128;
 
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer = new() { PaintsAhead = true };
     private readonly IScreen _screen;
     private readonly SDL_Cursor* _hand;
     private readonly SDL_Cursor* _beam;

@@ -40,8 +40,13 @@ internal sealed unsafe class PlainScreen : IScreen
         else
         {
             var converted = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            PaintInto(converted, renderer, app, holdsLastPicture: false);
-            SDL_BlitSurface(converted, null, target, null);
+
+            // Nothing is painted while the last picture is held for new art, and then the window keeps what it shows.
+            if (PaintInto(converted, renderer, app, holdsLastPicture: false).Count > 0)
+            {
+                SDL_BlitSurface(converted, null, target, null);
+            }
+
             SDL_DestroySurface(converted);
             SDL_UpdateWindowSurface(Window);
         }

@@ -6,17 +6,22 @@ namespace Zelvik.Engine.Drawing;
 
 /// <summary>
 /// Keeps the pixels of art at each size it is drawn in, dropping the longest unused when over its budget. New images are handed
-/// out blank, and <see cref="PaintNewImages"/> paints all those of a picture side by side.
+/// out blank and painted on the other cores at once; <see cref="AwaitPainting"/> tells whether a picture's images are done.
 /// </summary>
 internal sealed class ArtCache : IDisposable
 {
     // In pictures of the whole canvas, so that the budget grows with the window.
     private const int BudgetInScreens = 5;
 
+    // What a frame may send to the graphics card, which only the frame's own thread can do.
+    private const int BytesSentPerFrame = 4 << 20;
+
     // No key holds a size or matrix of Skia's: hashing one loads the system's cryptography, which takes 5 MB and slows the start.
     private readonly Dictionary<(Art Art, Vector2 Size, int Width, int Height), Baked> _baked = [];
     private readonly Dictionary<(Art Art, Vector2 Size), SKSizeI> _latest = [];
-    private readonly List<Action> _unpainted = [];
+    private readonly List<Task> _unfinished = [];
+    private readonly List<(Art Art, Vector2 Size, int Width, int Height)> _unsent = [];
+    private readonly ConcurrentQueue<Exception> _failures = [];
     private long _bytes;
     private long _picture;
 
@@ -25,7 +30,8 @@ internal sealed class ArtCache : IDisposable
     /// <summary>The size in pixels at which the art was last painted, if that is still kept.</summary>
     public SKSizeI? LatestOf(Art art, Vector2 size) => _latest.TryGetValue((art, size), out var pixels) ? pixels : null;
 
-    public Baked Get(Art art, Vector2 size, SKSizeI pixels, GRContext? graphics)
+    /// <param name="isDrawn">Whether the picture being recorded shows it, and so cannot be shown before it is painted.</param>
+    public Baked Get(Art art, Vector2 size, SKSizeI pixels, GRContext? graphics, bool isDrawn = true)
     {
         var key = (art, size, pixels.Width, pixels.Height);
         if (!_baked.TryGetValue(key, out var baked))
@@ -34,48 +40,67 @@ internal sealed class ArtCache : IDisposable
             _latest[(art, size)] = pixels;
             _bytes += baked.Bytes;
         }
-        else if (graphics is not null && baked.LastUsed < _picture && !baked.Image.IsTextureBacked
-            && baked.Image.ToTextureImage(graphics) is { } texture)
+
+        if (isDrawn && !baked.IsPainted)
         {
-            // The graphics card has its own copy by now.
-            baked.Image.Dispose();
-            _baked[key] = baked = baked with { Image = texture };
+            _unfinished.Add(baked.Painting);
+        }
+
+        if (isDrawn && graphics is not null && !baked.Image.IsTextureBacked)
+        {
+            _unsent.Add(key);
         }
 
         baked.LastUsed = _picture;
         return baked;
     }
 
-    /// <summary>Returns the failures. Art that fails stays blank.</summary>
-    public IEnumerable<Exception> PaintNewImages()
+    /// <summary>
+    /// Waits at most so long for the images that the picture draws, and has at most so many of them sent to the graphics card
+    /// unless it may wait for ever, and tells whether they are all ready. Art that fails stays blank, and its failure is handed
+    /// out once.
+    /// </summary>
+    public bool AwaitPainting(TimeSpan patience, GRContext? graphics, out List<Exception> failures)
     {
-        if (_unpainted.Count == 0)
+        var isDone = _unfinished.Count == 0 || Task.WaitAll([.. _unfinished], patience);
+        _unfinished.Clear();
+        failures = [];
+        while (_failures.TryDequeue(out var failure))
         {
-            return [];
+            failures.Add(failure);
         }
 
-        ConcurrentQueue<Exception> failures = [];
-        Parallel.ForEach(Partitioner.Create(_unpainted, loadBalance: true), paint =>
+        var sent = 0L;
+        foreach (var key in _unsent)
         {
-            try
+            if (_baked.TryGetValue(key, out var baked) && baked.IsPainted && !baked.Image.IsTextureBacked)
             {
-                paint();
+                if (sent >= BytesSentPerFrame && patience != Timeout.InfiniteTimeSpan)
+                {
+                    isDone = false;
+                }
+                else if (baked.Image.ToTextureImage(graphics!) is { } texture)
+                {
+                    sent += baked.Bytes;
+                    baked.Image.Dispose();
+                    _baked[key] = baked with { Image = texture };
+                }
             }
-            catch (Exception failure)
-            {
-                failures.Enqueue(failure);
-            }
-        });
-        _unpainted.Clear();
-        return failures;
+        }
+
+        _unsent.Clear();
+        return isDone;
     }
 
-    public void EndPicture(float density)
+    /// <param name="isStill">Whether nothing was in motion.</param>
+    public void EndPicture(float density, bool isStill)
     {
         var budget = (long)(BudgetInScreens * Scenes.Canvas.Width * Scenes.Canvas.Height * density * density * sizeof(uint));
         if (_bytes > budget)
         {
-            var unused = _baked.Where(pair => pair.Value.LastUsed < _picture).OrderBy(pair => pair.Value.LastUsed).ToList();
+            // Pixels still being painted are kept, however old: their painter writes into them.
+            var unused = _baked.Where(pair => pair.Value.LastUsed < _picture && pair.Value.IsPainted)
+                .OrderBy(pair => pair.Value.LastUsed).ToList();
             foreach (var (key, baked) in unused)
             {
                 _baked.Remove(key);
@@ -89,12 +114,13 @@ internal sealed class ArtCache : IDisposable
             }
         }
 
-        Stamps.EndPicture();
+        Stamps.EndPicture(density, isStill);
         _picture++;
     }
 
     public void Dispose()
     {
+        Task.WaitAll([.. _baked.Values.Select(baked => baked.Painting)]);
         foreach (var baked in _baked.Values)
         {
             baked.Image.Dispose();
@@ -112,19 +138,34 @@ internal sealed class ArtCache : IDisposable
         var layout = new SKImageInfo(pixels.Width + (2 * margin), pixels.Height + (2 * margin))
             .WithAlphaType(art.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var memory = SKData.Create(layout.BytesSize);
-        _unpainted.AddRange(Bands.Split(layout, memory.Data, layout.RowBytes, canvas =>
+        var bands = Bands.Split(layout, memory.Data, layout.RowBytes, canvas =>
         {
             canvas.Clear(art.IsOpaque ? SKColors.Black : SKColors.Transparent);
             canvas.Translate(margin, margin);
             canvas.Scale(scale.X, scale.Y);
             art.Paint(canvas, size);
-        }));
-        return new Baked(SKImage.FromPixels(layout, memory), margin, layout.BytesSize);
+        });
+        var image = SKImage.FromPixels(layout, memory);
+        return new Baked(image, margin, layout.BytesSize, Task.WhenAll(bands.Select(band => Task.Run(() => Paint(band)))));
     }
 
-    /// <summary>The pixels, with a margin of so many on each side for the art's bleed.</summary>
-    public sealed record Baked(SKImage Image, int Margin, int Bytes)
+    private void Paint(Action band)
+    {
+        try
+        {
+            band();
+        }
+        catch (Exception failure)
+        {
+            _failures.Enqueue(failure);
+        }
+    }
+
+    /// <summary>The pixels, with a margin of so many on each side for the art's bleed, and the work that paints them.</summary>
+    public sealed record Baked(SKImage Image, int Margin, int Bytes, Task Painting)
     {
         public long LastUsed { get; set; }
+
+        public bool IsPainted => Painting.IsCompleted;
     }
 }

@@ -51,7 +51,7 @@ public sealed class Painter
     }
 
     /// <summary>Has art painted at its plain size, without drawing it.</summary>
-    internal void Prepare(Art art, Vector2 size) => _cache.Get(art, size, InPixels(size * _density), _graphics);
+    internal void Prepare(Art art, Vector2 size) => _cache.Get(art, size, InPixels(size * _density), _graphics, isDrawn: false);
 
     private static SKSizeI InPixels(Vector2 size) =>
         new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
@@ -69,7 +69,8 @@ public sealed class Painter
         var scale = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         var wanted = IsSteady ? size * scale : StandIn(art, size, Math.Max(scale.X, scale.Y));
         var pixels = InPixels(wanted);
-        var (image, margin, _) = _cache.Get(art, size, pixels, _graphics);
+        var baked = _cache.Get(art, size, pixels, _graphics);
+        var (image, margin) = (baked.Image, baked.Margin);
 
         var outer = SKRect.Inflate(rect, margin * size.X / pixels.Width, margin * size.Y / pixels.Height);
         var corner = matrix.MapPoint(outer.Location);
@@ -79,7 +80,23 @@ public sealed class Painter
             : (matrix with { TransX = 0, TransY = 0 })
                 .PreConcat(SKMatrix.CreateScale(size.X / pixels.Width, size.Y / pixels.Height));
         var pose = new StampCache.Pose(image, turn, tint);
-        if (_graphics is null && (!isExact || tint != SKColors.White) && _cache.Stamps.Get(pose) is { } stamp)
+
+        // A stamp is made at once, so not from pixels that are still being painted.
+        var mayStamp = _graphics is null && baked.IsPainted;
+
+        // Art in motion is copied from a stamp at the nearest of a few scales, made once for all the motions that pass there.
+        if (mayStamp && !IsSteady && !isExact && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        {
+            var stretch = new Vector2(matrix.ScaleX * size.X / pixels.Width, matrix.ScaleY * size.Y / pixels.Height);
+            if (_cache.Stamps.GetScaled(image, stretch, tint) is { } scaled)
+            {
+                var drawn = matrix.MapRect(outer);
+                Copy(scaled, new SKPoint(drawn.MidX - (scaled.Width / 2f), drawn.MidY - (scaled.Height / 2f)), paint);
+                return;
+            }
+        }
+
+        if (mayStamp && (!isExact || tint != SKColors.White) && _cache.Stamps.Get(pose) is { } stamp)
         {
             Copy(stamp, corner + pose.Bounds.Location, paint);
             return;
@@ -87,7 +104,7 @@ public sealed class Painter
 
         // Stretching is several times quicker without a tint, and the tint often stays while the scale changes.
         var upright = pose with { Turn = SKMatrix.Identity };
-        if (_graphics is null && !isExact && tint != SKColors.White && _cache.Stamps.Get(upright) is { } tinted)
+        if (mayStamp && !isExact && tint != SKColors.White && _cache.Stamps.Get(upright) is { } tinted)
         {
             (image, tint) = (tinted, SKColors.White);
         }

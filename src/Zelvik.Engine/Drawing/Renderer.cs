@@ -8,6 +8,7 @@ namespace Zelvik.Engine.Drawing;
 public sealed class Renderer : IDisposable
 {
     private const int FramesToSettle = 3;
+    private const int MostFramesHeld = 12;
 
     // Past this share of the pixels, drawing them all costs about as much as drawing the parts that changed.
     private const float MostOfTheSurface = 0.7f;
@@ -18,10 +19,22 @@ public sealed class Renderer : IDisposable
     // Pixels that a node's edge may smear into, by smoothing and by rounding its place.
     private const int Fringe = 2;
 
+    // What a frame may spend waiting for new art before it is held back.
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
+
     private readonly DrawList _list = new();
     private readonly ArtCache _cache = new();
     private readonly SKPaint _paint = new();
     private readonly Damage _damage = new();
+    private SKPicture? _lastPicture;
+    private int _held;
+    private bool _hasShown;
+
+    /// <summary>
+    /// Lets a frame whose new art is not yet painted keep the last picture on the screen, for a few frames at most, rather than
+    /// keep the game waiting. Only for a screen that keeps what it was last shown.
+    /// </summary>
+    public bool PaintsAhead { get; init; }
 
     // What the last picture drawn by the processor showed, at which size.
     private (App App, SKSizeI Size)? _shown;
@@ -30,8 +43,18 @@ public sealed class Renderer : IDisposable
     public void Draw(App app, GRContext graphics, SKCanvas canvas, Viewport viewport)
     {
         _shown = null;
-        using var picture = Record(app, viewport, graphics, damage: null);
-        canvas.DrawPicture(picture);
+        var picture = Record(app, viewport, graphics, damage: null);
+        if (picture is not null)
+        {
+            _lastPicture?.Dispose();
+            _lastPicture = picture;
+        }
+
+        // The card does not keep the last picture, so it is drawn again.
+        if (_lastPicture is not null)
+        {
+            canvas.DrawPicture(_lastPicture);
+        }
     }
 
     /// <summary>
@@ -48,6 +71,13 @@ public sealed class Renderer : IDisposable
         }
 
         using var picture = Record(app, new Viewport(size.Width, size.Height), graphics: null, _damage);
+        if (picture is null)
+        {
+            // The last picture stays while new art is painted; the one that follows it is drawn whole.
+            _damage.Forget();
+            return [];
+        }
+
         var whole = SKRectI.Create(size);
         var changed = _damage.End(whole, MostOfTheSurface);
         _shown = (app, size);
@@ -92,7 +122,7 @@ public sealed class Renderer : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var everything = app.RedrawsEverything;
-        using var picture = Record(app, viewport, graphics: null, damage: null, still: true);
+        using var picture = Record(app, viewport, graphics: null, damage: null, still: true)!;
         app.RedrawsEverything = everything;
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
@@ -100,6 +130,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _lastPicture?.Dispose();
         _cache.Dispose();
         _paint.Dispose();
     }
@@ -129,7 +160,8 @@ public sealed class Renderer : IDisposable
             (int)MathF.Floor(rect.Right) - 1, (int)MathF.Floor(rect.Bottom) - 1);
     }
 
-    private SKPicture Record(App app, Viewport viewport, GRContext? graphics, Damage? damage, bool still = false)
+    /// <returns>The picture, or null to show the last one again while its art is painted.</returns>
+    private SKPicture? Record(App app, Viewport viewport, GRContext? graphics, Damage? damage, bool still = false)
     {
         app.MakeCurrent();
         using var recorder = new SKPictureRecorder();
@@ -137,13 +169,25 @@ public sealed class Renderer : IDisposable
         // Kept in a tree of bounds, the picture plays back only what falls within a band or a changed part.
         var canvas = recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height), useRTree: true);
         DrawNodes(app, new Painter(canvas, _cache, _paint, viewport.Density, graphics), viewport, still, damage);
-        foreach (var failure in _cache.PaintNewImages())
+        var mayHold = PaintsAhead && _hasShown && !still && _held < MostFramesHeld;
+        var isPainted = _cache.AwaitPainting(mayHold ? Patience : Timeout.InfiniteTimeSpan, graphics, out var failures);
+        foreach (var failure in failures)
         {
             app.Report(failure);
         }
 
-        _cache.EndPicture(viewport.Density);
-        return recorder.EndRecording();
+        _cache.EndPicture(viewport.Density, isStill: !app.NeedsRedraw);
+        var picture = recorder.EndRecording();
+        _held = isPainted ? 0 : _held + 1;
+        if (isPainted)
+        {
+            _hasShown = true;
+            return picture;
+        }
+
+        picture.Dispose();
+        app.NeedsRedraw = true;
+        return null;
     }
 
     private void DrawNodes(App app, Painter painter, Viewport viewport, bool still, Damage? damage)
