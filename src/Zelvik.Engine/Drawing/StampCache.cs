@@ -16,10 +16,12 @@ internal sealed class StampCache : IDisposable
     private const int MostSightings = 4096;
     private const int PicturesToMakeWay = 60;
 
-    // In pictures of the whole canvas. It is all let go whenever nothing moves.
-    private const float ScaledBudgetInScreens = 1;
+    // In pictures of the whole canvas. A stamp goes when it has not been used for a second, and all go whenever nothing moves.
+    private const float ScaledBudgetInScreens = 0.25f;
 
-    // Cards, coins and icons. A panel that pops open passes each scale once, and is quicker stretched there and then.
+    // Art the size of a card. A panel that pops open passes each scale once, and is quicker stretched there and then; an icon
+    // is cheap to stretch, and stamps of many small ones would only crowd the memory.
+    private const int SmallestScaled = 100 * 100;
     private const int LargestScaled = 160 * 200;
 
     private readonly Dictionary<Scaled, Kept> _scaled = [];
@@ -53,7 +55,7 @@ internal sealed class StampCache : IDisposable
     /// </summary>
     public SKImage? GetScaled(SKImage image, Vector2 stretch, SKColor tint)
     {
-        if (image.Width * image.Height > LargestScaled)
+        if (image.Width * image.Height is < SmallestScaled or > LargestScaled)
         {
             return null;
         }
@@ -99,15 +101,15 @@ internal sealed class StampCache : IDisposable
         (_previous, _current) = (_current, _previous);
 
         _scaledBudget = Budget(density);
-        if (isStill)
+        if (isStill || _picture % PicturesToMakeWay == 0)
         {
-            foreach (var kept in _scaled.Values)
+            var unused = _scaled.Where(pair => isStill || pair.Value.LastUsed < _picture - PicturesToMakeWay).ToList();
+            foreach (var (key, kept) in unused)
             {
+                _scaled.Remove(key);
+                _scaledBytes -= kept.Bytes;
                 kept.Image.Dispose();
             }
-
-            _scaled.Clear();
-            _scaledBytes = 0;
         }
 
         _picture++;

@@ -66,7 +66,7 @@ public sealed class PaintingAheadTests : PictureTest
     public void Stamps_of_art_in_motion_are_made_on_the_second_pass_reused_after_it_kept_within_a_budget_and_gone_at_rest()
     {
         using var stamps = new StampCache();
-        using var image = SKImage.FromBitmap(new SKBitmap(40, 60));
+        using var image = SKImage.FromBitmap(new SKBitmap(100, 100));
         var scales = Enumerable.Range(0, 26).Select(step => 0.6f + (step / 64f)).ToList();
         int PassThrough(float through)
         {
@@ -88,11 +88,11 @@ public sealed class PaintingAheadTests : PictureTest
 
         for (var pass = 2; pass < 40; pass++)
         {
-            PassThrough(pass / 8f);
-            PassThrough(pass / 8f);
+            PassThrough(pass / 16f);
+            PassThrough(pass / 16f);
         }
 
-        Assert.InRange(stamps.ScaledBytes, 1, 1280 * 720 * 4);
+        Assert.InRange(stamps.ScaledBytes, 1, 1280 * 720 * 4 / 4);
         stamps.EndPicture(1, isStill: true);
         Assert.Equal(0, stamps.ScaledBytes);
     }
