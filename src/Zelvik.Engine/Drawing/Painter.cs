@@ -81,14 +81,15 @@ public sealed class Painter
                 .PreConcat(SKMatrix.CreateScale(size.X / pixels.Width, size.Y / pixels.Height));
         var pose = new StampCache.Pose(image, turn, tint);
 
-        // A stamp is made at once, so not from pixels that are still being painted.
-        var mayStamp = _graphics is null && baked.IsPainted;
+        // A pose is stamped when it is seen again, and not from pixels still being painted. Whether they are done by its first
+        // sighting does not matter, so that the same frames give the same picture however quickly the other cores paint.
+        var mayStamp = _graphics is null;
 
         // Art in motion is copied from a stamp at the nearest of a few scales, made once for all the motions that pass there.
         if (mayStamp && !IsSteady && !isExact && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
         {
             var stretch = new Vector2(matrix.ScaleX * size.X / pixels.Width, matrix.ScaleY * size.Y / pixels.Height);
-            if (_cache.Stamps.GetScaled(image, stretch, tint) is { } scaled)
+            if (_cache.Stamps.GetScaled(image, stretch, tint, baked.IsPainted) is { } scaled)
             {
                 var drawn = matrix.MapRect(outer);
                 Copy(scaled, new SKPoint(drawn.MidX - (scaled.Width / 2f), drawn.MidY - (scaled.Height / 2f)), paint);
@@ -96,7 +97,7 @@ public sealed class Painter
             }
         }
 
-        if (mayStamp && (!isExact || tint != SKColors.White) && _cache.Stamps.Get(pose) is { } stamp)
+        if (mayStamp && (!isExact || tint != SKColors.White) && _cache.Stamps.Get(pose, baked.IsPainted) is { } stamp)
         {
             Copy(stamp, corner + pose.Bounds.Location, paint);
             return;
@@ -104,7 +105,7 @@ public sealed class Painter
 
         // Stretching is several times quicker without a tint, and the tint often stays while the scale changes.
         var upright = pose with { Turn = SKMatrix.Identity };
-        if (mayStamp && !isExact && tint != SKColors.White && _cache.Stamps.Get(upright) is { } tinted)
+        if (mayStamp && !isExact && tint != SKColors.White && _cache.Stamps.Get(upright, baked.IsPainted) is { } tinted)
         {
             (image, tint) = (tinted, SKColors.White);
         }

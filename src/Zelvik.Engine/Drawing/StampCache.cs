@@ -38,12 +38,15 @@ internal sealed class StampCache : IDisposable
     /// <summary>The pixels held by the stamps of art in motion.</summary>
     public long ScaledBytes => _scaledBytes;
 
-    /// <summary>The image in this pose, to be copied to <see cref="Pose.Bounds"/>; null while the pose is new.</summary>
-    public SKImage? Get(Pose pose)
+    /// <summary>
+    /// The image in this pose, to be copied to <see cref="Pose.Bounds"/>; null while the pose is new, and while the image is
+    /// still being painted.
+    /// </summary>
+    public SKImage? Get(Pose pose, bool isPainted = true)
     {
         if (!_current.TryGetValue(pose, out var stamp))
         {
-            _current[pose] = stamp = _previous.Remove(pose, out var kept) ? kept ?? Make(pose) : null;
+            _current[pose] = stamp = _previous.Remove(pose, out var kept) ? kept ?? (isPainted ? Make(pose) : null) : null;
         }
 
         return stamp;
@@ -53,7 +56,7 @@ internal sealed class StampCache : IDisposable
     /// The image stretched by about so much in each direction and tinted, to be copied pixel for pixel; null the first time
     /// that such a scale is asked for, as a scale that is passed only once is cheaper to stretch there and then.
     /// </summary>
-    public SKImage? GetScaled(SKImage image, Vector2 stretch, SKColor tint)
+    public SKImage? GetScaled(SKImage image, Vector2 stretch, SKColor tint, bool isPainted = true)
     {
         if (image.Width * image.Height is < SmallestScaled or > LargestScaled)
         {
@@ -68,7 +71,7 @@ internal sealed class StampCache : IDisposable
                 _sighted.Clear();
             }
 
-            if (_sighted.Add(key))
+            if (_sighted.Add(key) || !isPainted)
             {
                 return null;
             }
