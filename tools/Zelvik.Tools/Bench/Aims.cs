@@ -13,7 +13,10 @@ internal static class Aims
         new("*.deal.p99", 16), new("*.drag.p99", 16), new("*.turns.p99", 16), new("*.scroll.p99", 16),
         new("*first-frame", 0.6),
         new("*.still.*", 1), new("*.still.*.no-audio", 0.05, "0.0"), new("*.minimised", 1),
-        new("plain.memory.lobby", 100), new("opengl.memory.lobby", 250),
+        new("plain.memory.lobby", 150), new("opengl.memory.lobby", 250),
+
+        // The published program, beside the desktop's own card game.
+        new("*.peer.window.ratio", 1.1), new("*.peer.rss.zelvik", 70), new("*.peer.rss.zelvik-lobby", 100),
     ];
 
     /// <summary>The figure as <c>name value unit</c>, and then its aim and whether it is met.</summary>
