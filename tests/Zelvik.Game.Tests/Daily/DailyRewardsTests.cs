@@ -1,5 +1,7 @@
+using Zelvik.Game.PlayerData.Payouts;
 using Zelvik.Game.Shell.Daily;
 using Zelvik.Game.Shell.Daily.Week;
+using Zelvik.TestHost.Tables;
 using static Zelvik.Game.Tests.Daily.RewardLobby;
 
 namespace Zelvik.Game.Tests.Daily;
@@ -154,6 +156,22 @@ public sealed class DailyRewardsTests
         game.Find<DailyRewardListViewController>().DisableThePanel();
         game.WatchAdvert().Wait(1);
         Assert.Equal(("m!.....", 0, true), (Week, Coins, game.CanTap("Daily")));
+    }
+
+    // A new player's first day, with the process ending outright while the coins are on show.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_who_claimed_day_1_is_not_offered_it_again_that_day(bool killedWhilePaid)
+    {
+        using var game = TutorialSteps.FirstRun().FinishTutorial().Tap("Home").ArriveInLobby().WaitForText("Welcome!");
+        game.Tap("Collect").Wait(4).Relaunch().ArriveInLobby().WaitForText("Daily Rewards").Tap("Day 1");
+        _ = killedWhilePaid
+            ? game.WaitUntil(() => RewardCollectingScript.IsBusy, what: "the reward panel").Wait(0.5f).Kill()
+            : game.CollectPrize();
+
+        game.Relaunch().ArriveInLobby().WaitForText("Lucky Wheel");
+        Assert.Equal((5250, "x......", false), (Coins, Week, DailyRewards.IsDailyRewardAvailable(includeMissedItems: true)));
     }
 
     private static char Letter(CollectStatus status) => ".x!m-"[(int)status];
