@@ -22,6 +22,17 @@ public static class Buttons
     /// <summary>Makes any picture, tile or text a button.</summary>
     public static PressableButton Of(Node face, Action? onClick) => new(face, onClick);
 
+    /// <summary>
+    /// Makes a bare area a button whose face lies elsewhere, beneath it: the face answers to hover and press as a button's.
+    /// </summary>
+    public static Button Over(Node face, Action? onClick)
+    {
+        var button = new Button(onClick);
+        button.Attach(new ClickSoundScript { EnablePuchuk = false });
+        Swell.Follow(button, face);
+        return button;
+    }
+
     public static PressableButton Link(string text, Action? onClick) =>
         Of(Texts.Small($"<u>{text}</u>").Tinted(Palette.Sky).High(40).Padded(Space.S, 0), onClick);
 }

@@ -5,8 +5,6 @@ public class PressableButton : Button
 {
     private const float DisabledAlpha = 0.5f;
 
-    private Tween? _motion;
-
     public PressableButton(Node face, Action? onClick) : base(null)
     {
         Face = Add(face);
@@ -16,19 +14,11 @@ public class PressableButton : Button
             Clicked.Subscribe(this, onClick);
         }
 
-        StateChanged.Subscribe(this, Refresh);
+        StateChanged.Subscribe(this, Dress);
+        Swell.Follow(this, Face);
     }
 
     public Node Face { get; }
 
     protected virtual void Dress() => Face.Alpha = Interactable ? 1 : DisabledAlpha;
-
-    private void Refresh()
-    {
-        Dress();
-        var swell = Math.Min(0.05f, 8 / Math.Max(1, LocalBounds.Width));
-        var scale = !Interactable ? 1 : IsPressed ? 1 - swell : IsHovered ? 1 + (swell * 0.7f) : 1;
-        _motion?.Stop();
-        _motion = Face.ScaleTo(scale, 0.09f).InRealTime();
-    }
 }

@@ -21,7 +21,7 @@ public sealed class CutTheDeckLayout
         Hint = Texts.Heading().At(Anchors.Top, y: 112);
         BtnSelectCutPoint = Bottom(Buttons.Primary("Cut Here", cut.SplitDeckFromSelection));
         BtnContinue = Bottom(Buttons.Primary("Continue", cut.Close));
-        BtnTapMaalCard = new Button(cut.RevealMaalCard).Named("Reveal").Sized(300, 200 + height)
+        BtnTapMaalCard = Buttons.Over(DeckHolder, cut.RevealMaalCard).Named("Reveal").Sized(300, 200 + height)
             .At(Anchors.Centre, y: Base - (height / 2)).Hidden();
         Sunburst = Widgets.Icon("sunburst", 560).At(Anchors.Centre, y: RevealY).Faded(0);
         SelectedMaalContainer = Stack().At(Anchors.Centre, y: RevealY);

@@ -41,7 +41,7 @@ public static class PlayerResultComponent
         var line = Row(Gap,
             new Portrait(portrait, PortraitSize).Set(face => face.Ring.Color = player.IsWinner ? Palette.Gold : Palette.Paper),
             Column(0, Texts.Strong(row.PlayerName).AlignedLeft(), Standing(row)).Wide(NameWidth),
-            new Button(() => summary.ShowMaalDetails(row), SetMaal(row, roomy)).Named($"Maal of {row.PlayerName}").Fill(),
+            Buttons.Of(SetMaal(row, roomy), () => summary.ShowMaalDetails(row)).Named($"Maal of {row.PlayerName}").Fill(),
             Texts.Heading($"{row.MaalValue}").Wide(MaalWidth),
             Texts.Title($"{player.TotalPoints:+0;-0;0}").Tinted(colour).Wide(PointsWidth),
             Stack(Widgets.Amount(Pictures.Coin, coins).At(Anchors.Left)).Wide(CoinsWidth).Set(cell => cell.Active = ShowsCoins),
