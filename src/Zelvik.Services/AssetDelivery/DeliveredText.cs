@@ -6,15 +6,6 @@ public static class DeliveredText
     public const int Largest = 1 << 20;
 
     /// <exception cref="InvalidDataException">The file is larger.</exception>
-    public static string Read(string path)
-    {
-        using var file = File.OpenRead(path);
-        if (file.Length > Largest)
-        {
-            throw new InvalidDataException($"{Path.GetFileName(path)} is larger than {Largest >> 20} MB.");
-        }
-
-        using var reader = new StreamReader(file);
-        return reader.ReadToEnd();
-    }
+    public static string Read(string path) => BoundedFile.ReadText(path, Largest)
+        ?? throw new InvalidDataException($"{Path.GetFileName(path)} is larger than {Largest >> 20} MB.");
 }

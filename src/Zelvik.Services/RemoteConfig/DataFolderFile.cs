@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Zelvik.Services.RemoteConfig;
 
 /// <summary>
@@ -38,7 +36,7 @@ internal static class DataFolderFile
             return !file.Exists ? (null, $"\"{name}\" does not exist.")
                 : file.Length == 0 ? (null, $"\"{name}\" is empty or not an ordinary file.")
                 : file.Length > sizeLimit ? (null, $"\"{name}\" is larger than {sizeLimit} bytes.")
-                : ReadAtMost(path, sizeLimit) is { } text ? (text, null)
+                : BoundedFile.ReadText(path, sizeLimit) is { } text ? (text, null)
                 : (null, $"\"{name}\" is larger than {sizeLimit} bytes.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException
@@ -46,23 +44,6 @@ internal static class DataFolderFile
         {
             return (null, error.Message);
         }
-    }
-
-    // The size may change between the look and the read.
-    private static string? ReadAtMost(string path, int sizeLimit)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var bytes = new MemoryStream();
-        var chunk = new byte[64 << 10];
-        while (stream.Read(chunk) is > 0 and var count)
-        {
-            if (bytes.Length + count > sizeLimit)
-            {
-                return null;
-            }
-            bytes.Write(chunk, 0, count);
-        }
-        return Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length);
     }
 
     /// <summary>The full path with every link on the way followed, as the system would follow them.</summary>

@@ -30,8 +30,4 @@ public static class Amounts
         var product = (Int128)amount * factor;
         return product > Limit ? Limit : product < -Limit ? -Limit : (long)product;
     }
-
-    /// <summary>The change taken away, stopped at the limit as <see cref="Add"/> is.</summary>
-    public static long Subtract(long amount, long change) =>
-        change == long.MinValue ? Add(Add(amount, long.MaxValue), 1) : Add(amount, -change);
 }
