@@ -4,13 +4,12 @@ using Zelvik.Desktop.Launch;
 try
 {
     var commandLine = CommandLine.Parse(args);
-    if (commandLine.WantsHelp)
+    if (commandLine.WantsHelp || commandLine.WantsVersion)
     {
-        Console.WriteLine(CommandLine.Usage);
-    }
-    else if (commandLine.WantsVersion)
-    {
-        Console.WriteLine($"Zelvik {typeof(DesktopGame).Assembly.GetName().Version?.ToString(3)}");
+        ParentConsole.Attach();
+        Console.WriteLine(commandLine.WantsHelp
+            ? CommandLine.Usage
+            : $"Zelvik {typeof(DesktopGame).Assembly.GetName().Version?.ToString(3)}");
     }
     else
     {

@@ -12,12 +12,15 @@ internal static unsafe class FailureNotice
     public static void Tell(string reason)
     {
         Console.Error.WriteLine($"Zelvik: {reason}");
-        if (Console.IsErrorRedirected && Environment.GetEnvironmentVariable(BoxSwitch) != "0" && HasDisplay())
+        if (NoTerminalShowsLine() && Environment.GetEnvironmentVariable(BoxSwitch) != "0" && HasDisplay())
         {
             // It waits until the box is closed. Without a display it fails at once, and the line has been written.
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zelvik", AsSentence(reason), null);
         }
     }
+
+    // On Windows the game is a windowed program, with no console for its stderr, wherever it was started from.
+    private static bool NoTerminalShowsLine() => Console.IsErrorRedirected || OperatingSystem.IsWindows();
 
     private static bool HasDisplay() =>
         OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ||
