@@ -15,6 +15,7 @@ internal static class DesktopGame
         var logFile = new BoundedLogFile(folder.PathOf("zelvik.log"));
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log($"Exception: {crash.ExceptionObject}");
 
+        NativeHeap.OfThisProcess?.KeepLargeBlocksApart();
         WarmUp.Start();
         InputEvents.HearEachClickOnce();
         using var window = new GameWindow(Environment.GetEnvironmentVariable("ZELVIK_RENDERER"));

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Zelvik.Engine;
 using Zelvik.Engine.Timing;
 
@@ -9,16 +8,8 @@ internal static class Housekeeping
 {
     private const float SecondsToPaintScene = 0.1f;
 
-    // The allocator's option for the size from which a block gets pages of its own.
-    private const int MmapThreshold = -3;
-    private const int LargeBlock = 128 << 10;
-
-    private static bool HasGlibc =>
-        OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl", StringComparison.Ordinal);
-
     public static void TidyBetweenScenes(App app)
     {
-        KeepLargeBlocksApart();
         app.Scenes.Loaded.Subscribe(app, _ =>
         {
             if (app.Time.Frame > 1)
@@ -29,29 +20,5 @@ internal static class Housekeeping
         });
     }
 
-    // Left to itself, Linux's usual allocator soon puts even megabytes of art in the pools of the threads that paint it, and
-    // those pools stay in pieces: the memory held then grows from game to game though the game uses no more. A fixed threshold
-    // gives each large block pages of its own, returned whole when the art is dropped.
-    private static void KeepLargeBlocksApart()
-    {
-        if (HasGlibc)
-        {
-            _ = SetOption(MmapThreshold, LargeBlock);
-        }
-    }
-
-    // Linux's usual allocator keeps the memory of dropped pictures until it is asked.
-    private static void TrimNativeHeap()
-    {
-        if (HasGlibc)
-        {
-            _ = Trim(keep: 0);
-        }
-    }
-
-    [DllImport("libc", EntryPoint = "malloc_trim")]
-    private static extern int Trim(nuint keep);
-
-    [DllImport("libc", EntryPoint = "mallopt")]
-    private static extern int SetOption(int option, int value);
+    private static void TrimNativeHeap() => NativeHeap.OfThisProcess?.Trim();
 }

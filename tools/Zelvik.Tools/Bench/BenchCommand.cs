@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zelvik.Desktop;
 
 namespace Zelvik.Tools.Bench;
 
@@ -20,6 +21,8 @@ internal sealed class BenchCommand : ICommand
         var runs = ChooseRuns(arguments);
         if (runs is [var (benchmark, renderer)])
         {
+            // As the game does when it starts.
+            NativeHeap.OfThisProcess?.KeepLargeBlocksApart();
             foreach (var figure in benchmark.Measure(new BenchOptions(size, renderer, ClockCalled(clock))))
             {
                 Console.WriteLine(Aims.Judge(benchmark.OpensWindow ? figure with { Name = $"{renderer}.{figure.Name}" } : figure));
