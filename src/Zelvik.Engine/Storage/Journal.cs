@@ -22,17 +22,28 @@ internal sealed class Journal(IDisk disk)
         disk.Flush();
 
         var steps = new List<string>();
-        foreach (var (name, content) in changes)
+        var copies = new List<string>();
+        try
         {
-            steps.Add((content is null ? Remove : Replace) + name);
-            if (content is not null)
+            foreach (var (name, content) in changes)
             {
-                disk.Write(name + NewSuffix, content);
+                steps.Add((content is null ? Remove : Replace) + name);
+                if (content is not null)
+                {
+                    copies.Add(name + NewSuffix);
+                    disk.Write(name + NewSuffix, content);
+                }
             }
+            copies.Add(Mark + NewSuffix);
+            disk.Write(Mark + NewSuffix, Encoding.UTF8.GetBytes(string.Join('\n', steps)));
+            disk.Flush();
+            disk.Move(Mark + NewSuffix, Mark);
         }
-        disk.Write(Mark + NewSuffix, Encoding.UTF8.GetBytes(string.Join('\n', steps)));
-        disk.Flush();
-        disk.Move(Mark + NewSuffix, Mark);
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Discard(copies);
+            throw;
+        }
         FinishCommitted();
     }
 
@@ -43,6 +54,22 @@ internal sealed class Journal(IDisk disk)
         foreach (var name in disk.List().Where(name => name.EndsWith(NewSuffix, StringComparison.Ordinal)))
         {
             disk.Delete(name);
+        }
+    }
+
+    // Copies without a mark count for nothing, and on a full disk they would hold the very space that the next attempt needs.
+    // They go at once, unless the mark was made after all; what cannot be deleted now is discarded at the next start.
+    private void Discard(List<string> copies)
+    {
+        try
+        {
+            if (!disk.Exists(Mark))
+            {
+                copies.ForEach(disk.Delete);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

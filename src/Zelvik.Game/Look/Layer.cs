@@ -10,6 +10,9 @@ public static class Layer
     /// <summary>Balances that stay in sight above a panel, and the icons that fly to them.</summary>
     public const int Counters = 1300;
     public const int Dialog = 1400;
+
+    /// <summary>A notice that stays while a fault lasts: above every screen and dialog, below the passing notices.</summary>
+    public const int Notice = 1450;
     public const int Banner = 1500;
     public const int Loading = 1600;
     public const int Toast = 1700;

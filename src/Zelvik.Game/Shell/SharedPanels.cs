@@ -14,6 +14,6 @@ public static class SharedPanels
         scene.Add(SceneAudio.Build());
         return scene.With(new ScenePanelsManager(), new ResumeScene())
             .Holding(PlayerDataLayer.Build(RewardMultiplierLayout.Build()))
-            .Holding(MessagePanelsHandler.Create(support), ToastMessage.Create(support.FindImage));
+            .Holding(MessagePanelsHandler.Create(support), ToastMessage.Create(support.FindImage), SavingNotice.Build());
     }
 }

@@ -52,6 +52,37 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_write_that_fails_before_its_mark_takes_its_copies_back_and_one_that_fails_after_is_finished_at_the_next_start()
+    {
+        var outcomes = new List<string>();
+        for (var steps = 0; ; steps++)
+        {
+            var disk = DiskWithSavedRound();
+            var forgetful = new ForgetfulDisk(disk);
+            var store = Open(new FailingDisk(forgetful, steps) { FailuresLeft = 1 });
+            TakeLoss(store);
+            store.Commit();
+            if (!store.IsFailing)
+            {
+                break;
+            }
+
+            var isMarked = disk.Exists("commit");
+            Assert.True(isMarked || !disk.List().Any(IsCopy), $"A failure at step {steps} left {string.Join(", ", disk.List())}");
+            outcomes.Add($"{(isMarked ? "marked" : "unmarked")}: {StateOf(Open(disk.Copy()))}");
+
+            store.Commit();
+            Assert.Equal(After, StateOf(Open(disk.Copy())));
+            Assert.DoesNotContain(disk.List(), name => IsCopy(name) || name == "commit");
+            Assert.All(forgetful.Remains, remains => Assert.Contains(StateOf(Open(remains)), new[] { Before, After }));
+        }
+
+        Assert.Equal([$"unmarked: {Before}", $"marked: {After}"], outcomes.Distinct());
+
+        static bool IsCopy(string name) => name.EndsWith(".uncommitted", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_power_cut_that_loses_any_unflushed_changes_leaves_the_state_at_the_end_of_some_frame()
     {
         var disk = new ForgetfulDisk(DiskWithSavedRound());

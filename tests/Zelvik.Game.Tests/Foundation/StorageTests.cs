@@ -63,6 +63,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void While_the_disk_is_full_every_scene_says_that_progress_is_not_saved_until_a_save_succeeds()
+    {
+        var disk = new FillingDisk(new MemoryDisk());
+        using var game = TestGame.InLobby(setup: new() { Host = options => options with { Disk = disk } });
+        Assert.False(game.Wait(1).Shows(SavingNotice.Text));
+
+        disk.IsFull = true;
+        game.Tap("Kidnap").Step();
+        Assert.True(game.Shows(SavingNotice.Text));
+        Assert.True(game.EnterCity(stake: 10).Shows(SavingNotice.Text));
+        Assert.DoesNotContain(disk.List(), name => name.EndsWith(".uncommitted", StringComparison.Ordinal));
+
+        disk.IsFull = false;
+        Assert.False(game.Step(2).Shows(SavingNotice.Text));
+    }
+
+    [Fact]
     public void A_table_keeps_its_good_entries_when_one_cannot_be_read()
     {
         DataSaveHelper.SaveDictionaryToFile(Items.ToDictionary(item => item.name), "table");

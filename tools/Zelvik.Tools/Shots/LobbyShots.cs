@@ -1,4 +1,5 @@
 using Zelvik.Engine;
+using Zelvik.Engine.Storage;
 using Zelvik.Game.Foundation.Settings;
 using Zelvik.Game.PlayerData.Profiles;
 using Zelvik.Game.Shell.Cities;
@@ -16,6 +17,7 @@ internal sealed class LobbyShots : IShotList
         new("lobby-welcome", () => new TestGame(new TestSetup { Scene = TolvaneConstants.SceneNames.MAIN_SCENE }).Wait(3)),
         new("lobby-low-coins", () => TestGame.InLobby(3999, level: 9).StartAdverts().Tap("Murder").TapCity(100).Wait(1)),
         new("lobby-locked", () => Veteran().TapCity(250).Wait(1)),
+        new("lobby-not-saving", NotSaving),
         new("lobby-level-up-filling", () => LevelledUp().Wait(0.7f)),
         new("lobby-level-up", () => LevelledUp().Wait(3.5f)),
         new("lobby-unlocking", () => LevelledUp().Tap("Collect")
@@ -51,6 +53,15 @@ internal sealed class LobbyShots : IShotList
     private static TestGame MoreSettings() =>
         TestGame.InLobby(setup: new() { Settings = new ServiceSettings { Consent = new() { FormRequired = true } } })
             .Tap("settings").Tap("More Settings").Wait(1);
+
+    private static TestGame NotSaving()
+    {
+        var disk = new FillingDisk(new MemoryDisk());
+        var setup = new TestSetup { Host = options => options with { Disk = disk }, Prepare = GiveCareer };
+        var game = TestGame.InLobby(25_250, 12, level: 9, setup);
+        disk.IsFull = true;
+        return game.Tap("Kidnap").Wait(1.5f);
+    }
 
     private static TestGame Veteran(Action<App>? prepare = null) =>
         TestGame.InLobby(25_250, 12, level: 9, new() { Prepare = GiveCareer + prepare });
