@@ -167,14 +167,16 @@ public sealed class DownloadTests
         {
             var picture = Kept(data, "art/town.svg", "<svg viewBox='0 0 1 1'><rect width='1' height='1' fill='#f00'/></svg>");
             KeepCities(data, """
-                { "CitList": [{ "name": "Far Town", "picture": "art/town.svg" }, { "name": "Lost Town", "picture": "art/lost.svg" }] }
+                { "CitList": [
+                  { "name": "Far Town", "picture": "art/town.svg" }, { "name": "Lost Town", "picture": "art/lost.svg" }] }
                 """, picture);
 
             using var game = new TestGame(OfflineWith(data)).ArriveInLobby().Wait(2);
             game.Find<AssetDeliveryDownloader>().DownloadCities();
             game.Wait(1);
 
-            Assert.Contains("art/lost.svg", Assert.Single(game.Log, line => line.Contains("asset was refused", StringComparison.Ordinal)));
+            var refusal = Assert.Single(game.Log, line => line.Contains("asset was refused", StringComparison.Ordinal));
+            Assert.Contains("art/lost.svg", refusal);
             AssertTheShippedCitiesAreShown(game);
         }
         finally
