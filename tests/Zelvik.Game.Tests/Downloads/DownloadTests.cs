@@ -136,14 +136,7 @@ public sealed class DownloadTests
 
             using var game = new TestGame(OfflineWith(data)).ArriveInLobby();
 
-            // The picture is read on another thread, which a busy machine can keep waiting while many frames pass.
-            var waited = Stopwatch.StartNew();
-            while (!game.Log.Exists(IsRefusal) && waited.Elapsed < TimeSpan.FromSeconds(30))
-            {
-                game.Step();
-                Thread.Yield();
-            }
-
+            StepUntil(game, () => game.Log.Exists(IsRefusal));
             game.Relaunch().ArriveInLobby().Wait(2);
 
             Assert.Contains("32 deep", Assert.Single(game.Log, IsRefusal));
@@ -171,10 +164,16 @@ public sealed class DownloadTests
                   { "name": "Far Town", "picture": "art/town.svg" }, { "name": "Lost Town", "picture": "art/lost.svg" }] }
                 """, picture);
 
-            using var game = new TestGame(OfflineWith(data)).ArriveInLobby().Wait(2);
+            using var game = new TestGame(OfflineWith(data));
+            var announced = new List<List<CityCardData>?>();
+            AssetDeliveryDownloader.OnCitiesEntryListDownloaded.Subscribe(game.App, announced.Add);
+            game.ArriveInLobby();
+            StepUntil(game, () => game.Log.Exists(line => line.Contains("asset was refused", StringComparison.Ordinal)));
+            var before = announced.Count;
             game.Find<AssetDeliveryDownloader>().DownloadCities();
-            game.Wait(1);
+            StepUntil(game, () => announced.Count > before);
 
+            Assert.All(announced, Assert.Null);
             var refusal = Assert.Single(game.Log, line => line.Contains("asset was refused", StringComparison.Ordinal));
             Assert.Contains("art/lost.svg", refusal);
             AssertTheShippedCitiesAreShown(game);
@@ -207,6 +206,20 @@ public sealed class DownloadTests
     }
 
     private static string Repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));
+
+    /// <summary>
+    /// The manifest is asked for and the pictures are read on other threads, which a busy machine can keep waiting while many
+    /// frames pass.
+    /// </summary>
+    private static void StepUntil(TestGame game, Func<bool> done)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!done() && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            game.Step();
+            Thread.Yield();
+        }
+    }
 
     /// <summary>A returning player's game, whose manifest server has gone, so that what an earlier run kept is used.</summary>
     private static TestSetup OfflineWith(DirectoryInfo data) => new()
