@@ -16,6 +16,7 @@ public sealed class AssetDeliveryHelper
     private readonly Dictionary<string, DownloadProgressData> _downloadingItem = [];
     private readonly Dictionary<string, object> _singleDownloadedItems = [];
     private readonly Dictionary<string, object> _listsOfGroupItems = [];
+    private readonly HashSet<string> _refused = [];
 
     public HandleCache Handles { get; } = new(TotalCacheLimit);
 
@@ -141,13 +142,19 @@ public sealed class AssetDeliveryHelper
         return load;
     }
 
-    private static void Deliver<T>(AssetOperation load, Action<List<T>>? onLoaded, Action<string>? onFailed) where T : class
+    /// <summary>A delivered file that cannot be used fails its load, and goes into the game's log once a run.</summary>
+    private void Deliver<T>(AssetOperation load, Action<List<T>>? onLoaded, Action<string>? onFailed) where T : class
     {
         var (items, error) = AssetReader.Read<T>(load);
         if (items is not null)
         {
             onLoaded?.Invoke(items);
             return;
+        }
+
+        if (load.Error is null && _refused.Add(error))
+        {
+            App.Current.Log($"A downloaded asset was refused. {error}");
         }
 
         var message = $"Download failed: {error}";

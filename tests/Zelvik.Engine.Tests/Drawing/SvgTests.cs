@@ -89,6 +89,48 @@ public sealed class SvgTests : IDisposable
         Assert.Contains(Hostile[name].Bound, Assert.IsType<InvalidDataException>(refusal).Message);
     }
 
+    /// <summary>
+    /// Layers of half-transparent red that each cover the view box, and the words that refuse the picture, or null when it
+    /// is drawn. The share of the picture that is covered does not depend on the size of the view box.
+    /// </summary>
+    [Theory]
+    [InlineData("0 0 100 100", 4_900, "100 times over")]
+    [InlineData("0 0 1e12 1e12", 4_900, "100 times over")]
+    [InlineData("-5e11 -5e11 1e12 1e12", 4_900, "100 times over")]
+    [InlineData("0 0 0.01 0.01", 4_900, "100 times over")]
+    [InlineData("0 0 1e12 1e12", 49, null)]
+    [InlineData("-1e19 -1e19 1e19 1e19", 49, null)]
+    [InlineData("0 0 0.01 0.01", 49, null)]
+    [InlineData("0 0 2.5 0.5", 49, null)]
+    [InlineData("0 0 NaN 100", 1, "viewBox")]
+    [InlineData("NaN 0 100 100", 1, "viewBox")]
+    [InlineData("0 0 Infinity 100", 1, "viewBox")]
+    [InlineData("0 -Infinity 100 100", 1, "viewBox")]
+    [InlineData("0 0 100 1e39", 1, "viewBox")]
+    [InlineData("3e38 0 3e38 100", 1, "viewBox")]
+    [InlineData("0 0 1e25 1e25", 1, "viewBox")]
+    public void LayersAreCountedAlikeInAnyViewBoxAndOneBeyondNumbersIsRefused(string viewBox, int layers, string? refusal)
+    {
+        var (box, path) = (viewBox.Split(' '), Path.Combine(_folder.FullName, "layers.svg"));
+        var layer = $"<g opacity='0.5'><rect x='{box[0]}' y='{box[1]}' width='{box[2]}' height='{box[3]}' fill='#f00'/></g>";
+        File.WriteAllText(path, $"<svg viewBox='{viewBox}'>{Repeat(layer, layers)}</svg>");
+        using var bitmap = new SKBitmap(10, 10);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+
+        var thrown = Record.Exception(() => new SvgArt(path).Paint(canvas, new(10, 10)));
+
+        if (refusal is null)
+        {
+            Assert.Null(thrown);
+            Assert.Equal(SKColors.Red, bitmap.GetPixel(5, 5));
+        }
+        else
+        {
+            Assert.Contains(refusal, Assert.IsType<InvalidDataException>(thrown).InnerException!.Message);
+        }
+    }
+
     [Fact]
     public void ArtAsDeepAsTheBoundsAllowIsDrawn()
     {

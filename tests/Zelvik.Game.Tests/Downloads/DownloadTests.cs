@@ -132,42 +132,16 @@ public sealed class DownloadTests
         try
         {
             var picture = Kept(data, "art/town.svg", $"<svg viewBox='0 0 1 1'>{Repeat("<g>", 150_000)}</svg>");
-            var list = Kept(data, "cities.json", """{ "CitList": [{ "name": "Far Town", "picture": "art/town.svg" }] }""");
-            File.WriteAllText(Path.Combine(data.FullName, "downloads", "manifest.json"), $$"""
-                {
-                  "assets": [{ "key": "cities", "labels": ["lists"], "file": "cities.json", "dependencies": ["art/town.svg"] }],
-                  "files": { {{list.Fingerprint}}, {{picture.Fingerprint}} }
-                }
-                """);
-            var setup = new TestSetup
-            {
-                Scene = null,
-                DataFolder = data.FullName,
-                Settings = new() { AssetDelivery = new() { Manifest = $"http://127.0.0.1:{ClosedPort()}/manifest.json" } },
-                Prepare = _ =>
-                {
-                    Profile.SetPlayerStats(EPlayerStats.games_started, 1);
-                    PrivacyPolicy.AcceptPrivacyPolicy(justUpdateAcceptValue: true);
-                },
-            };
+            KeepCities(data, """{ "CitList": [{ "name": "Far Town", "picture": "art/town.svg" }] }""", picture);
 
-            using var game = new TestGame(setup).ArriveInLobby();
+            using var game = new TestGame(OfflineWith(data)).ArriveInLobby();
 
-            // The picture is read on another thread, which a busy machine can keep waiting while many frames pass.
-            var waited = Stopwatch.StartNew();
-            while (!game.Log.Exists(IsRefusal) && waited.Elapsed < TimeSpan.FromSeconds(30))
-            {
-                game.Step();
-                Thread.Yield();
-            }
-
+            StepUntil(game, () => game.Log.Exists(IsRefusal));
             game.Relaunch().ArriveInLobby().Wait(2);
 
             Assert.Contains("32 deep", Assert.Single(game.Log, IsRefusal));
             Assert.False(File.Exists(picture.Place));
-            var shipped = Json.Read<CitiesListData>(Assets.ReadText("groups/cities.json")).CitList.Select(city => city.name);
-            var shown = game.Find<GameEntryCityHandler>().Cities.Skip(1).Select(city => ((StakeCard)city.Node).Title);
-            Assert.Equal(shipped, shown);
+            AssertTheShippedCitiesAreShown(game);
         }
         finally
         {
@@ -175,6 +149,39 @@ public sealed class DownloadTests
         }
 
         static bool IsRefusal(string line) => line.Contains("picture was refused", StringComparison.Ordinal);
+    }
+
+    /// <summary>A list kept by an earlier run whose second city names a picture that its manifest does not deliver.</summary>
+    [Fact]
+    public void AKeptListThatNamesAPictureItsManifestDoesNotListIsRefusedOnceAndTheLobbyShowsTheShippedCities()
+    {
+        var data = Directory.CreateTempSubdirectory("zelvik-");
+        try
+        {
+            var picture = Kept(data, "art/town.svg", "<svg viewBox='0 0 1 1'><rect width='1' height='1' fill='#f00'/></svg>");
+            KeepCities(data, """
+                { "CitList": [
+                  { "name": "Far Town", "picture": "art/town.svg" }, { "name": "Lost Town", "picture": "art/lost.svg" }] }
+                """, picture);
+
+            using var game = new TestGame(OfflineWith(data));
+            var announced = new List<List<CityCardData>?>();
+            AssetDeliveryDownloader.OnCitiesEntryListDownloaded.Subscribe(game.App, announced.Add);
+            game.ArriveInLobby();
+            StepUntil(game, () => game.Log.Exists(line => line.Contains("asset was refused", StringComparison.Ordinal)));
+            var before = announced.Count;
+            game.Find<AssetDeliveryDownloader>().DownloadCities();
+            StepUntil(game, () => announced.Count > before);
+
+            Assert.All(announced, Assert.Null);
+            var refusal = Assert.Single(game.Log, line => line.Contains("asset was refused", StringComparison.Ordinal));
+            Assert.Contains("art/lost.svg", refusal);
+            AssertTheShippedCitiesAreShown(game);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
     }
 
     /// <summary>The list is wrapped in a member that nothing reads, so that it fails for its depth or size alone.</summary>
@@ -199,6 +206,53 @@ public sealed class DownloadTests
     }
 
     private static string Repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));
+
+    /// <summary>
+    /// The manifest is asked for and the pictures are read on other threads, which a busy machine can keep waiting while many
+    /// frames pass.
+    /// </summary>
+    private static void StepUntil(TestGame game, Func<bool> done)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!done() && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            game.Step();
+            Thread.Yield();
+        }
+    }
+
+    /// <summary>A returning player's game, whose manifest server has gone, so that what an earlier run kept is used.</summary>
+    private static TestSetup OfflineWith(DirectoryInfo data) => new()
+    {
+        Scene = null,
+        DataFolder = data.FullName,
+        Settings = new() { AssetDelivery = new() { Manifest = $"http://127.0.0.1:{ClosedPort()}/manifest.json" } },
+        Prepare = _ =>
+        {
+            Profile.SetPlayerStats(EPlayerStats.games_started, 1);
+            PrivacyPolicy.AcceptPrivacyPolicy(justUpdateAcceptValue: true);
+        },
+    };
+
+    /// <summary>Keeps the list and a manifest that delivers it with the one picture.</summary>
+    private static void KeepCities(DirectoryInfo data, string content, (string Place, string Fingerprint) picture)
+    {
+        var list = Kept(data, "cities.json", content);
+        File.WriteAllText(Path.Combine(data.FullName, "downloads", "manifest.json"), $$"""
+            {
+              "assets": [{ "key": "cities", "labels": ["lists"], "file": "cities.json", "dependencies": ["art/town.svg"] }],
+              "files": { {{list.Fingerprint}}, {{picture.Fingerprint}} }
+            }
+            """);
+    }
+
+    private static void AssertTheShippedCitiesAreShown(TestGame game)
+    {
+        var shipped = Json.Read<CitiesListData>(Assets.ReadText("groups/cities.json")).CitList.Select(city => city.name);
+        var shown = game.Find<GameEntryCityHandler>().Cities.Skip(1).Select(city => ((StakeCard)city.Node).Title);
+        Assert.Equal(shipped, shown);
+        Assert.All(game.Find<GameEntryCityHandler>().Cities, city => Assert.NotNull(((StakeCard)city.Node).Picture.Art));
+    }
 
     private static (string Place, string Fingerprint) Kept(DirectoryInfo data, string path, string content)
     {

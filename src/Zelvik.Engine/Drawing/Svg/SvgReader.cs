@@ -12,9 +12,16 @@ internal sealed class SvgReader
 
     private readonly SvgElement _root;
     private readonly SKCanvas _canvas;
-    private readonly float _area;
+    private readonly double _area;
 
-    private SvgReader(SvgElement root, SKCanvas canvas, float area) => (_root, _canvas, _area) = (root, canvas, area);
+    /// <summary>
+    /// The bounds of the clip, in the same units as the view box. The canvas knows them only in whole units, which are too
+    /// coarse for a small view box and, beyond the range of whole numbers, stop growing with a large one.
+    /// </summary>
+    private SKRect _clip;
+
+    private SvgReader(SvgElement root, SKCanvas canvas, SKRect whole) =>
+        (_root, _canvas, _clip, _area) = (root, canvas, whole, (double)whole.Width * whole.Height);
 
     /// <summary>The picture, with the top left corner of its view box at the origin.</summary>
     public static SKPicture Read(string path)
@@ -25,11 +32,19 @@ internal sealed class SvgReader
             throw new InvalidDataException("It has no viewBox.");
         }
 
+        // Its area must be a number as well: painting it scales it across and down by amounts whose product is a number
+        // only then, and otherwise nothing is drawn.
+        if (!float.IsFinite(left + width) || !float.IsFinite(top + height) || !float.IsFinite(width * height))
+        {
+            throw new InvalidDataException($"Its viewBox \"{root["viewBox"]}\" lies beyond the numbers that can be drawn.");
+        }
+
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
-        canvas.ClipRect(SKRect.Create(width, height));
+        var whole = SKRect.Create(width, height);
+        var canvas = recorder.BeginRecording(whole);
+        canvas.ClipRect(whole);
         canvas.Translate(-left, -top);
-        new SvgReader(root, canvas, width * height).Draw(root);
+        new SvgReader(root, canvas, whole).Draw(root);
         return recorder.EndRecording();
     }
 
@@ -46,6 +61,7 @@ internal sealed class SvgReader
         }
 
         using var restore = new SKAutoCanvasRestore(_canvas, true);
+        var clip = _clip;
         _canvas.Concat(element.Transform("transform"));
         Clip(element);
         var opacity = element.Number("opacity", 1);
@@ -62,6 +78,8 @@ internal sealed class SvgReader
                 DrawShape(element, opacity);
                 break;
         }
+
+        _clip = clip;
     }
 
     private void Clip(SvgElement element)
@@ -80,6 +98,7 @@ internal sealed class SvgReader
 
         using var path = outline.Detach();
         _canvas.ClipPath(path, antialias: true);
+        _clip = SKRect.Intersect(_clip, _canvas.TotalMatrix.MapRect(path.TightBounds));
     }
 
     private void DrawTogether(IEnumerable<SvgElement> elements, float opacity)
@@ -118,7 +137,7 @@ internal sealed class SvgReader
         if (opacity < 1)
         {
             using var paint = new SKPaint { Color = SKColors.White.Faded(opacity) };
-            CountInk(_canvas.DeviceClipBounds);
+            CountInk(_clip);
             _canvas.SaveLayer(paint);
         }
     }
@@ -126,11 +145,10 @@ internal sealed class SvgReader
     /// <summary>Counts the share of the picture that painting there covers.</summary>
     private void CountInk(SKRect painted)
     {
-        SKRect clip = _canvas.DeviceClipBounds;
-        if (painted.IntersectsWith(clip))
+        if (painted.IntersectsWith(_clip))
         {
-            var covered = SKRect.Intersect(painted, clip);
-            _root.Bounds.CountInk(covered.Width * covered.Height / _area);
+            var covered = SKRect.Intersect(painted, _clip);
+            _root.Bounds.CountInk((float)((double)covered.Width * covered.Height / _area));
         }
     }
 }
