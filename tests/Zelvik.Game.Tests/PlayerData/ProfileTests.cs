@@ -116,6 +116,8 @@ public sealed class ProfileTests
     [InlineData(" Bishwanatprasadjung ", "Bishwanatprasadj")]
     [InlineData("<b>Ram", "<b>Ram")]
     [InlineData("", "Guest_123")]
+    [InlineData("Abcdefghijklmno\U0001F600x", "Abcdefghijklmno\U0001F600")]
+    [InlineData("Sita\r\nKumari\u001b[0m\0", "SitaKumari[0m")]
     public void The_chip_shows_the_name_literally_and_shortened(string name, string shown)
     {
         using var game = new TestGame();
@@ -136,6 +138,23 @@ public sealed class ProfileTests
 
         Assert.Equal("Guest248", Profile.GetPlayerName());
         Assert.Contains("Guest248", game.Texts());
+    }
+
+    // The names as the file writes them, in JSON.
+    [Theory]
+    [InlineData(@"Abcdefghijklmno\uD83D\uDE00", "Abcdefghijklmno\U0001F600")]
+    [InlineData(@"Abcdefghijklmnoe\u0301x", "Abcdefghijklmnoe\u0301")]
+    [InlineData(@" Asha\r\nRai\n", "AshaRai")]
+    [InlineData(@"\u001b[31mAsha\u0000Rai\u2028", "[31mAshaRai")]
+    public void A_stored_name_is_shown_whole_and_on_one_line(string stored, string shown)
+    {
+        using var game = new TestGame();
+        game.App.Files.Write(Key, $$"""{"name":"{{stored}}","stats":[]}""");
+
+        game.Relaunch().Show(ProfileChipLayout.Build(null));
+
+        Assert.StartsWith(shown, Profile.GetPlayerName(), StringComparison.Ordinal);
+        Assert.Contains(shown, game.Texts());
     }
 
     [Fact]
