@@ -1,3 +1,4 @@
+using System.Text;
 using Zelvik.Engine;
 using Zelvik.Engine.Scenes;
 using Zelvik.Engine.Timing;
@@ -13,6 +14,9 @@ internal static class ScreenOutline
 {
     private const float SecondsBetweenLooks = 0.2f;
 
+    // Half of a character, as a label may hold, is written as U+FFFD instead of stopping the outline for good.
+    private static readonly UTF8Encoding Replacing = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
+
     public static void Keep(App app, string path) => app.Run(async () =>
     {
         List<string> before = [];
@@ -20,7 +24,7 @@ internal static class ScreenOutline
         {
             await Wait.RealSeconds(SecondsBetweenLooks);
             List<string> now = [$"scene 0 0 {app.Scenes.CurrentName}", .. app.Scenes.Root.Visible().SelectMany(Describe)];
-            File.WriteAllLines(path + ".new", now.Intersect(before));
+            File.WriteAllLines(path + ".new", now.Intersect(before), Replacing);
             File.Move(path + ".new", path, overwrite: true);
             before = now;
         }

@@ -1,3 +1,4 @@
+using Zelvik.Engine.Storage;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Game.PlayerData.Profiles;
 
@@ -116,6 +117,8 @@ public sealed class ProfileTests
     [InlineData(" Bishwanatprasadjung ", "Bishwanatprasadj")]
     [InlineData("<b>Ram", "<b>Ram")]
     [InlineData("", "Guest_123")]
+    [InlineData("Abcdefghijklmno\U0001F600x", "Abcdefghijklmno\U0001F600")]
+    [InlineData("Sita\r\nKumari\u001b[0m\0", "SitaKumari[0m")]
     public void The_chip_shows_the_name_literally_and_shortened(string name, string shown)
     {
         using var game = new TestGame();
@@ -136,6 +139,82 @@ public sealed class ProfileTests
 
         Assert.Equal("Guest248", Profile.GetPlayerName());
         Assert.Contains("Guest248", game.Texts());
+    }
+
+    // The names as the file writes them, in JSON.
+    [Theory]
+    [InlineData(@"Abcdefghijklmno\uD83D\uDE00", "Abcdefghijklmno\U0001F600")]
+    [InlineData(@"Abcdefghijklmnoe\u0301x", "Abcdefghijklmnoe\u0301")]
+    [InlineData(@" Asha\r\nRai\n", "AshaRai")]
+    [InlineData(@"\u001b[31mAsha\u0000Rai\u2028", "[31mAshaRai")]
+    public void A_stored_name_is_shown_whole_and_on_one_line(string stored, string shown)
+    {
+        using var game = new TestGame();
+        game.App.Files.Write(Key, $$"""{"name":"{{stored}}","stats":[]}""");
+
+        game.Relaunch().Show(ProfileChipLayout.Build(null));
+
+        Assert.StartsWith(shown, Profile.GetPlayerName(), StringComparison.Ordinal);
+        Assert.Contains(shown, game.Texts());
+    }
+
+    [Theory]
+    [InlineData("\"abc\"", "4", 0, 4, "xp \"abc\" cannot be read, so 0 is used")]
+    [InlineData("610", "1e30", 610, Amounts.Limit, "games_won 1e30 lies beyond the limit, so 1000000000000000 is used")]
+    [InlineData(
+        "9223372036854775807", "4", Amounts.Limit, 4,
+        "xp 9223372036854775807 lies beyond the limit, so 1000000000000000 is used")]
+    [InlineData("-500", "-4", -500, -4, "games_won is -4, below zero. It stands, and is shown as 0")]
+    public void A_stored_value_that_cannot_be_used_costs_only_itself_and_is_kept_aside(
+        string xp, string won, long xpUsed, long wonUsed, string logged)
+    {
+        var stored = $$"""{"id":"invalid","name":"Asha Rai","avatar":"avatar-3","stats":["""
+            + $$"""{"xp":{{xp}},"mode":"classic","games_won":{{won}}},{"xp":{{xp}},"mode":"murder","games_played":7},"""
+            + $$"""{"xp":{{xp}},"mode":"kidnap"}]}""";
+        var disk = new MemoryDisk();
+        disk.WriteText($"{Key}.txt", stored);
+        disk.WriteText($"{Key}.txt.spare", stored);
+        using var game = new TestGame(new() { Disk = disk });
+
+        Profile.Init();
+        Assert.Single(game.Log, line => line.EndsWith($"The stored profile's stats[0].{logged}.", StringComparison.Ordinal));
+        game.Relaunch();
+
+        Assert.Equal(("Asha Rai", "avatar-3"), (Profile.GetPlayerName(), Profile.GetProfileData().avatar));
+        Assert.Equal(
+            (xpUsed, wonUsed, 7),
+            (Profile.GetPlayerStats(EPlayerStats.xp, 0), Profile.GetPlayerStats(EPlayerStats.games_won, 0),
+                Profile.GetPlayerStats(EPlayerStats.games_started, 1)));
+        var isBelowZero = xpUsed < 0;
+        Assert.Equal(isBelowZero ? null : stored, disk.ReadText($"{Key}.txt.damaged-1"));
+        Assert.False(disk.Exists($"{Key}.txt.damaged-2"));
+    }
+
+    [Fact]
+    public void An_old_copy_in_the_preferences_with_a_value_that_cannot_be_used_is_kept_aside()
+    {
+        const string Stored = """{"name":"Asha","stats":[{"xp":"abc","games_won":4}]}""";
+        using var game = new TestGame();
+        game.App.Prefs.SetString(Key, Stored);
+
+        game.Relaunch();
+        Profile.Init();
+        game.Relaunch();
+
+        Assert.Equal(("Asha", 4), (Profile.GetPlayerName(), Profile.GetPlayerStats(EPlayerStats.games_won, 0)));
+        Assert.Equal(Stored, game.App.Prefs.GetString(Key + ".damaged-1"));
+    }
+
+    [Fact]
+    public void The_level_of_experience_at_the_limit_is_shortened_beside_the_name()
+    {
+        using var game = new TestGame();
+        game.App.Files.Write(Key, """{"name":"Asha Rai","stats":[{"xp":9223372036854775807}]}""");
+
+        game.Relaunch().Show(ProfileChipLayout.Build(null));
+
+        Assert.Equal(42_229_729_796, Profile.GetPlayerTotalStats(EPlayerStats.level));
+        Assert.Equal(["Asha Rai", "Lv", "42.2B"], game.Wait(1).Texts().Take(3));
     }
 
     [Fact]

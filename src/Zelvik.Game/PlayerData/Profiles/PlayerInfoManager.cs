@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zelvik.Game.PlayerData.Balances;
 using Zelvik.Rules.Scoring;
 
@@ -12,7 +13,12 @@ public sealed class PlayerInfoManager
     private ProfileFullData _profile;
     private bool _isStored;
 
-    public PlayerInfoManager() => _profile = ProfileFile.LoadOrNewData(out _isStored);
+    // A name stored with blanks at its ends or control characters in it is shown without them, and stored so at the next change.
+    public PlayerInfoManager()
+    {
+        _profile = ProfileFile.LoadOrNewData(out _isStored);
+        _profile.name = CleanName(_profile.name);
+    }
 
     public Signal<ProfileFullData> OnPlayerInfoUpdated { get; } = new();
 
@@ -34,15 +40,14 @@ public sealed class PlayerInfoManager
 
     public void SetPlayerData(ProfileFullData newData)
     {
-        newData.name = newData.name?.Trim() ?? "";
+        newData.name = CleanName(newData.name);
         _profile = newData;
         SaveAndInform();
     }
 
-    /// <summary>Blanks at either end are no part of a name.</summary>
     public void SetPlayerName(string playerName)
     {
-        playerName = playerName.Trim();
+        playerName = CleanName(playerName);
         if (_profile.name != playerName)
         {
             _profile.name = playerName;
@@ -86,6 +91,12 @@ public sealed class PlayerInfoManager
         }
         SaveAndInform();
     }
+
+    // Blanks at either end, control characters (line breaks, escapes, NUL) and line separators are no part of a name: they
+    // would break it over lines on a label.
+    private static string CleanName(string? name) => string.Concat((name ?? "").Where(sign => !char.IsControl(sign)
+        && CharUnicodeInfo.GetUnicodeCategory(sign) is not (UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)))
+        .Trim();
 
     private void SaveAndInform()
     {

@@ -26,42 +26,61 @@ internal static class ProfileFile
         {
             return null;
         }
-        if (Parse(text) is not { } profile)
+        if (StoredProfile.Parse(text) is not { } stored)
         {
             PrintLog.Error("Failed to parse the copy of the player's data in the preferences.");
             return null;
         }
+        Report(stored);
+        if (stored.Unsound is not [])
+        {
+            var copy = App.Current.Prefs.KeepCopy(KEY_Saved_Player_Info);
+            App.Current.Log($"The copy of the player's data in the preferences is kept as {copy}.");
+        }
         LocalData.DeleteData(KEY_Saved_Player_Info);
-        CheckIfGameModeSame(profile);
-        SavePlayerData(profile);
-        return profile;
+        CheckIfGameModeSame(stored.Profile);
+        SavePlayerData(stored.Profile);
+        return stored.Profile;
     }
 
+    // A copy whose every value can be used is taken first. Without one, one value must not cost all the others: the newest
+    // copy is taken, with what cannot be used at its default or limit, and is written at once in place of the copies that
+    // were set aside.
     private static ProfileFullData? ReadFile()
     {
         var existed = App.Current.Files.Exists(KEY_Saved_Player_Info);
-        var profile = Parse(App.Current.Files.Read(KEY_Saved_Player_Info, text => Parse(text) is not null));
-        if (profile is not null)
+        StoredProfile? newest = null, sound = null;
+        App.Current.Files.Read(KEY_Saved_Player_Info, text =>
         {
-            CheckIfGameModeSame(profile);
-        }
-        else if (existed)
+            var stored = StoredProfile.Parse(text);
+            newest ??= stored;
+            sound = stored is { Unsound: [] } ? stored : null;
+            return sound is not null;
+        });
+        if ((sound ?? newest) is not { } taken)
         {
-            PrintLog.Error("Failed to load player's saved data: neither the file nor its spare copy holds a profile.");
-        }
-        return profile;
-    }
-
-    // A name stored with blanks at its ends, as names once were, is shown without them and stored so at the next change.
-    private static ProfileFullData? Parse(string? text)
-    {
-        if (!Json.TryRead<ProfileFullData>(text, out var profile) || profile.stats.Any(career => career is null))
-        {
+            if (existed)
+            {
+                PrintLog.Error("Failed to load player's saved data: neither the file nor its spare copy holds a profile.");
+            }
             return null;
         }
 
-        profile.name = profile.name?.Trim() ?? "";
-        return profile;
+        Report(taken);
+        CheckIfGameModeSame(taken.Profile);
+        if (sound is null)
+        {
+            SavePlayerData(taken.Profile);
+        }
+        return taken.Profile;
+    }
+
+    private static void Report(StoredProfile stored)
+    {
+        foreach (var line in stored.Unsound.Concat(stored.BelowZero))
+        {
+            App.Current.Log(line);
+        }
     }
 
     private static ProfileFullData NewGuest()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zelvik.Game.PlayerData.Profiles;
 
 /// <summary>Keeps a label showing the player's name.</summary>
@@ -5,14 +7,18 @@ public sealed class ProfileNameScript(Label nameText) : Component
 {
     private const int MaxLength = 16;
 
-    /// <summary>A long name is cut at its first space, and then to sixteen characters.</summary>
+    /// <summary>
+    /// A long name is cut at its first space, and then to sixteen characters. Characters are counted as they are seen, so that
+    /// an emoji or a letter with its accents is never cut in two.
+    /// </summary>
     public static string Shorten(string name)
     {
-        if (name.Length > MaxLength && name.IndexOf(' ') is > 0 and var space)
+        if (new StringInfo(name).LengthInTextElements > MaxLength && name.IndexOf(' ') is > 0 and var space)
         {
             name = name[..space];
         }
-        return name.Length > MaxLength ? name[..MaxLength] : name;
+        var characters = new StringInfo(name);
+        return characters.LengthInTextElements > MaxLength ? characters.SubstringByTextElements(0, MaxLength) : name;
     }
 
     protected override void OnWake()
