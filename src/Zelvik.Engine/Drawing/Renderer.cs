@@ -32,7 +32,7 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Lets a frame whose new art is not yet painted keep the last picture on the screen, for a few frames at most, rather than
     /// keep the game waiting. A frame is held back only where the last picture is still there to be seen, at the same size: a
-    /// new or resized surface is always drawn at once.
+    /// new or resized surface is always drawn at once, and so is the whole picture when it is asked for.
     /// </summary>
     public bool PaintsAhead { get; init; }
 
@@ -69,14 +69,18 @@ public sealed class Renderer : IDisposable
     {
         var size = pixels.Info.Size;
         var showsLast = holdsLastPicture && _shown == (app, size);
-        var isKept = showsLast && !app.RedrawsEverything;
+
+        // The frame after one that was held back is drawn whole.
+        var isKept = showsLast && !app.RedrawsEverything && _held == 0;
         if (!isKept)
         {
             _damage.Forget();
         }
 
-        // Pixels that do not show the last picture, such as those of a new or resized surface, are never left undrawn.
-        using var picture = Record(app, new Viewport(size.Width, size.Height), graphics: null, _damage, mayHold: showsLast);
+        // Pixels that do not show the last picture, such as those of a new or resized surface, are never left undrawn; nor is a
+        // screen for which the whole picture is asked, as when the window has been uncovered.
+        var mayHold = showsLast && !app.RedrawsEverything;
+        using var picture = Record(app, new Viewport(size.Width, size.Height), graphics: null, _damage, mayHold);
         if (picture is null)
         {
             // The last picture stays in the pixels while new art is painted; the one that follows it is drawn whole.
@@ -192,7 +196,7 @@ public sealed class Renderer : IDisposable
         }
 
         picture.Dispose();
-        app.NeedsRedraw = true;
+        app.ShowChange();
         return null;
     }
 

@@ -35,11 +35,12 @@ public sealed class PaintingAheadTests : PictureTest
     }
 
     [Theory]
-    [InlineData(1280, 720, false)]
-    [InlineData(1600, 900, true)]
-    [InlineData(960, 540, true)]
+    [InlineData(1280, 720, false, false)]
+    [InlineData(1600, 900, true, false)]
+    [InlineData(960, 540, true, false)]
+    [InlineData(1280, 720, true, true)]
     public void A_surface_that_does_not_show_the_last_picture_is_drawn_at_once_while_art_is_painted(
-        int width, int height, bool holdsLastPicture)
+        int width, int height, bool holdsLastPicture, bool wholePictureAskedFor)
     {
         using var renderer = new Renderer { PaintsAhead = true };
         using (var first = new SKBitmap(1280, 720))
@@ -53,6 +54,7 @@ public sealed class PaintingAheadTests : PictureTest
         // Much slower than a frame may wait, so that a frame that could be held back would be.
         Show(Square(SKColors.Red, () => Thread.Sleep(300)));
         Step();
+        App.NeedsRedraw |= wholePictureAskedFor;
         using var surface = new SKBitmap(width, height);
         using var fresh = surface.PeekPixels();
         var drawn = renderer.Draw(App, fresh, holdsLastPicture);
