@@ -73,6 +73,25 @@ public sealed class ArchitectureTests
         Assert.Empty(MembersCalledBy(project).Intersect(forbidden));
     }
 
+    // The renderer draws a node again only where its InkBounds say that it paints, and by default they hold the background
+    // alone: a node that draws itself and does not say where would stay behind wherever it moved. A type cannot be asked what
+    // it overrides in the published program, which is compiled ahead of time, so the rule is kept here.
+    [Theory]
+    [MemberData(nameof(Projects))]
+    public void ANodeThatDrawsItselfSaysWhereItPaints(string project)
+    {
+        var unsaid = Assembly.Load(project).GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Node)))
+            .Where(type => DeclarerOf(type, "Draw", typeof(Painter)).IsSubclassOf(DeclarerOf(type, "get_InkBounds")))
+            .Select(type => type.FullName);
+
+        Assert.Equal("", string.Join('\n', unsaid));
+    }
+
+    // The class whose version of the method a node of this type runs.
+    private static Type DeclarerOf(Type type, string method, params Type[] parameters) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters)!.DeclaringType!;
+
     private static string GameSources([CallerFilePath] string here = "") =>
         Path.GetFullPath("../../src/Zelvik.Game", Path.GetDirectoryName(here)!);
 

@@ -22,6 +22,9 @@ internal sealed unsafe class PlainScreen : IScreen
         }
     }
 
+    // The pixels last drawn into. A surface that the window makes afresh, as it may on a resize, does not show that picture.
+    private nint _drawnInto;
+
     public SDL_Window* Window { get; }
 
     public void Show(Renderer renderer, App app)
@@ -35,13 +38,15 @@ internal sealed unsafe class PlainScreen : IScreen
         if (target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
         {
             // The window's pixels stay as they were drawn, so only what has changed is drawn again and sent.
-            Send(PaintInto(target, renderer, app, holdsLastPicture: true));
+            var holdsLastPicture = target->pixels == _drawnInto;
+            _drawnInto = target->pixels;
+            Send(PaintInto(target, renderer, app, holdsLastPicture));
         }
         else
         {
             var converted = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
 
-            // Nothing is painted while the last picture is held for new art, and then the window keeps what it shows.
+            // A surface made afresh holds no last picture, so it is drawn whole, never held back for art being painted.
             if (PaintInto(converted, renderer, app, holdsLastPicture: false).Count > 0)
             {
                 SDL_BlitSurface(converted, null, target, null);

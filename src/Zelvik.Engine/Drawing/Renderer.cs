@@ -28,26 +28,29 @@ public sealed class Renderer : IDisposable
     private readonly Damage _damage = new();
     private SKPicture? _lastPicture;
     private int _held;
-    private bool _hasShown;
 
     /// <summary>
     /// Lets a frame whose new art is not yet painted keep the last picture on the screen, for a few frames at most, rather than
-    /// keep the game waiting. Only for a screen that keeps what it was last shown.
+    /// keep the game waiting. A frame is held back only where the last picture is still there to be seen, at the same size: a
+    /// new or resized surface is always drawn at once, and so is the whole picture when it is asked for.
     /// </summary>
     public bool PaintsAhead { get; init; }
 
     // What the last picture drawn by the processor showed, at which size.
     private (App App, SKSizeI Size)? _shown;
 
+    // What the last picture kept for the graphics card showed, at which size.
+    private (App App, Viewport Viewport)? _kept;
+
     /// <summary>Draws with the graphics card, the whole picture.</summary>
     public void Draw(App app, GRContext graphics, SKCanvas canvas, Viewport viewport)
     {
         _shown = null;
-        var picture = Record(app, viewport, graphics, damage: null);
+        var picture = Record(app, viewport, graphics, damage: null, mayHold: _lastPicture is not null && _kept == (app, viewport));
         if (picture is not null)
         {
             _lastPicture?.Dispose();
-            _lastPicture = picture;
+            (_lastPicture, _kept) = (picture, (app, viewport));
         }
 
         // The card does not keep the last picture, so it is drawn again.
@@ -64,16 +67,23 @@ public sealed class Renderer : IDisposable
     /// <returns>The rectangles that have been drawn, none when nothing has changed.</returns>
     public IReadOnlyList<SKRectI> Draw(App app, SKPixmap pixels, bool holdsLastPicture = false)
     {
-        var (size, isKept) = (pixels.Info.Size, holdsLastPicture && _shown == (app, pixels.Info.Size) && !app.RedrawsEverything);
+        var size = pixels.Info.Size;
+        var showsLast = holdsLastPicture && _shown == (app, size);
+
+        // The frame after one that was held back is drawn whole.
+        var isKept = showsLast && !app.RedrawsEverything && _held == 0;
         if (!isKept)
         {
             _damage.Forget();
         }
 
-        using var picture = Record(app, new Viewport(size.Width, size.Height), graphics: null, _damage);
+        // Pixels that do not show the last picture, such as those of a new or resized surface, are never left undrawn; nor is a
+        // screen for which the whole picture is asked, as when the window has been uncovered.
+        var mayHold = showsLast && !app.RedrawsEverything;
+        using var picture = Record(app, new Viewport(size.Width, size.Height), graphics: null, _damage, mayHold);
         if (picture is null)
         {
-            // The last picture stays while new art is painted; the one that follows it is drawn whole.
+            // The last picture stays in the pixels while new art is painted; the one that follows it is drawn whole.
             _damage.Forget();
             return [];
         }
@@ -122,7 +132,7 @@ public sealed class Renderer : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var everything = app.RedrawsEverything;
-        using var picture = Record(app, viewport, graphics: null, damage: null, still: true)!;
+        using var picture = Record(app, viewport, graphics: null, damage: null, mayHold: false, still: true)!;
         app.RedrawsEverything = everything;
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
@@ -160,8 +170,9 @@ public sealed class Renderer : IDisposable
             (int)MathF.Floor(rect.Right) - 1, (int)MathF.Floor(rect.Bottom) - 1);
     }
 
+    /// <param name="mayHold">Whether the last picture is still in sight, so that it may stand in for this one.</param>
     /// <returns>The picture, or null to show the last one again while its art is painted.</returns>
-    private SKPicture? Record(App app, Viewport viewport, GRContext? graphics, Damage? damage, bool still = false)
+    private SKPicture? Record(App app, Viewport viewport, GRContext? graphics, Damage? damage, bool mayHold, bool still = false)
     {
         app.MakeCurrent();
         using var recorder = new SKPictureRecorder();
@@ -169,7 +180,7 @@ public sealed class Renderer : IDisposable
         // Kept in a tree of bounds, the picture plays back only what falls within a band or a changed part.
         var canvas = recorder.BeginRecording(SKRect.Create(viewport.Width, viewport.Height), useRTree: true);
         DrawNodes(app, new Painter(canvas, _cache, _paint, viewport.Density, graphics), viewport, still, damage);
-        var mayHold = PaintsAhead && _hasShown && !still && _held < MostFramesHeld;
+        mayHold = mayHold && PaintsAhead && !still && _held < MostFramesHeld;
         var isPainted = _cache.AwaitPainting(mayHold ? Patience : Timeout.InfiniteTimeSpan, graphics, out var failures);
         foreach (var failure in failures)
         {
@@ -181,12 +192,11 @@ public sealed class Renderer : IDisposable
         _held = isPainted ? 0 : _held + 1;
         if (isPainted)
         {
-            _hasShown = true;
             return picture;
         }
 
         picture.Dispose();
-        app.NeedsRedraw = true;
+        app.ShowChange();
         return null;
     }
 

@@ -14,12 +14,12 @@ public sealed class PaintingAheadTests : PictureTest
         using var pixels = screen.PeekPixels();
         Show(Square(SKColors.White).Pinned(Anchors.Left, 100));
         Step();
-        renderer.Draw(App, pixels);
+        renderer.Draw(App, pixels, holdsLastPicture: true);
 
         // Painting that is kept waiting far longer than a frame, unless the frame waits for it.
         Show(Square(SKColors.Red, () => painting.Wait(TimeSpan.FromSeconds(10))).Pinned(Anchors.Right, -100));
         Step();
-        renderer.Draw(App, pixels);
+        renderer.Draw(App, pixels, holdsLastPicture: true);
         Assert.Equal((SKColors.White, SKColors.Black), (screen.GetPixel(150, 360), screen.GetPixel(1130, 360)));
         Assert.True(App.NeedsRedraw);
 
@@ -27,11 +27,41 @@ public sealed class PaintingAheadTests : PictureTest
         for (var frame = 0; frame < 30 && screen.GetPixel(1130, 360) != SKColors.Red; frame++)
         {
             Step();
-            renderer.Draw(App, pixels);
+            renderer.Draw(App, pixels, holdsLastPicture: true);
             Assert.Equal(screen.GetPixel(1130, 311), screen.GetPixel(1130, 409));
         }
 
         Assert.Equal(SKColors.Red, screen.GetPixel(1130, 360));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false, false)]
+    [InlineData(1600, 900, true, false)]
+    [InlineData(960, 540, true, false)]
+    [InlineData(1280, 720, true, true)]
+    public void A_surface_that_does_not_show_the_last_picture_is_drawn_at_once_while_art_is_painted(
+        int width, int height, bool holdsLastPicture, bool wholePictureAskedFor)
+    {
+        using var renderer = new Renderer { PaintsAhead = true };
+        using (var first = new SKBitmap(1280, 720))
+        using (var pixels = first.PeekPixels())
+        {
+            Show(Square(SKColors.White).Pinned(Anchors.Left, 100));
+            Step();
+            renderer.Draw(App, pixels, holdsLastPicture: true);
+        }
+
+        // Much slower than a frame may wait, so that a frame that could be held back would be.
+        Show(Square(SKColors.Red, () => Thread.Sleep(300)));
+        Step();
+        App.NeedsRedraw |= wholePictureAskedFor;
+        using var surface = new SKBitmap(width, height);
+        using var fresh = surface.PeekPixels();
+        var drawn = renderer.Draw(App, fresh, holdsLastPicture);
+
+        Assert.Equal([SKRectI.Create(width, height)], drawn);
+        Assert.Equal(SKColors.Red, surface.GetPixel(width / 2, height / 2));
+        Assert.NotEqual(SKColors.Black, surface.GetPixel(width * 150 / 1280, height / 2));
     }
 
     [Fact]

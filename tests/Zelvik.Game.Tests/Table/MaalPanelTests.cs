@@ -1,4 +1,6 @@
+using SkiaSharp;
 using Zelvik.Game.Ads;
+using Zelvik.Game.Table.Maal;
 using Zelvik.TestHost.Tables;
 
 namespace Zelvik.Game.Tests.Table;
@@ -19,6 +21,27 @@ public sealed class MaalPanelTests
 
         game.Wait(0.4f);
         Assert.Equal((false, 0, true), (table.Panels.MaalDialog.IsOpen, table.Game.TurnNumber, game.User().SeenMaal));
+    }
+
+    [Fact]
+    public void TheMaalsGlowAndRaysLieUnderTheCardsBesideIt()
+    {
+        using var game = Complete.Deal().WaitForMyTurn().ShowSequences().CutForMaal();
+        var maal = game.Visible().OfType<ZelvikContainer>().Single();
+        var glowing = maal.Tiplu.Parent!;
+        using var shown = SKBitmap.FromImage(game.Picture());
+        glowing.Alpha = 0;
+        using var without = SKBitmap.FromImage(game.Step().Picture());
+
+        // Within its rounded corners each card beside the maal is opaque, so nothing behind it shows there.
+        foreach (var (card, name) in new[] { (maal.Jhiplu, "Jhiplu"), (maal.Paplu, "Paplu") })
+        {
+            var inside = SKRectI.Round(SKRect.Inflate(card.CanvasBounds, -8, -8));
+            var differ = Enumerable.Range(inside.Left, inside.Width)
+                .SelectMany(x => Enumerable.Range(inside.Top, inside.Height).Select(y => (x, y)))
+                .Count(point => shown.GetPixel(point.x, point.y) != without.GetPixel(point.x, point.y));
+            Assert.True(differ == 0, $"{name}: {differ} pixels");
+        }
     }
 
     [Fact]

@@ -56,8 +56,10 @@ internal static class SampleAdvertLayout
             .Sized(440, 396);
     }
 
+    // The default faces: their one index stands upright, apart from the signs. A pack that reads either way up shows a
+    // turned 6 that passes for a 9 once fanned, and corner signs that count with the pips.
     private static Sprite FannedCard(CardFace face, float place) =>
-        new Sprite(CardArt.Face(1, face.Number, face.Suit).WithShadow(Surfaces.Lifted))
+        new Sprite(CardArt.Face(0, face.Number, face.Suit).WithShadow(Surfaces.Lifted))
             .Sized(126, 170).Turned(place * FanDegrees).Pinned(Anchors.Bottom, place * FanStep, (place * place * 7) - 20);
 
     private static Vector2 AnchorOf(BannerPosition position) => position switch

@@ -6,6 +6,9 @@ namespace Zelvik.Game.Table.Maal;
 /// <summary>The dialog that reveals the maal, and the panel that lists what it makes wild and valuable.</summary>
 public static class MaalLayout
 {
+    /// <summary>The width of a lesser card beside the maal.</summary>
+    public const float SideCardWidth = 92;
+
     private const string SequenceAdvice = "Every card tinted gold is now a joker for you.";
     private const string DubleeAdvice = "One more dublee wins, but no joker can stand in for it.";
 
@@ -39,5 +42,5 @@ public static class MaalLayout
     }
 
     /// <summary>A lesser card beside the maal, over its name.</summary>
-    public static Node Captioned(Sprite card, string name) => Column(Space.S, card.Sized(92, 124), Texts.Caption(name));
+    public static Node Captioned(Sprite card, string name) => Column(Space.S, card.Sized(SideCardWidth, 124), Texts.Caption(name));
 }
