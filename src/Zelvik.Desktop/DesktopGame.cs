@@ -9,10 +9,13 @@ namespace Zelvik.Desktop;
 /// <summary>Gives the game a data folder, a window and speakers, and runs it until it is closed.</summary>
 internal static class DesktopGame
 {
+    // Room for an exception with all of its stack, while a flood of text in one line cannot push the earlier lines out.
+    private const int LogLineLimit = 16 << 10;
+
     public static void Play(CommandLine commandLine)
     {
         using var folder = new DataFolder(commandLine.DataFolder);
-        var logFile = new BoundedLogFile(folder.PathOf("zelvik.log"));
+        var logFile = new BoundedLogFile(folder.PathOf("zelvik.log"), lineLimit: LogLineLimit);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log($"Exception: {crash.ExceptionObject}");
 
         WarmUp.Start();

@@ -221,6 +221,25 @@ public sealed class StoreTests
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData("short", "short")]
+    [InlineData("ten chars!", "ten chars!")]
+    [InlineData("eleven char", "eleven cha [cut: the line held 11 characters]")]
+    [InlineData("a long line of text", "a long lin [cut: the line held 19 characters]")]
+    [InlineData("nine char\U0001F0A1", "nine char [cut: the line held 11 characters]")]
+    public void A_log_keeps_no_more_of_a_line_than_its_limit_and_says_so(string line, string kept)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var path = Path.Combine(folder.FullName, "game.log");
+        var log = new BoundedLogFile(path, lineLimit: 10);
+
+        log.Append(line);
+        log.Append("next");
+
+        Assert.Equal([kept, "next"], File.ReadAllLines(path));
+        folder.Delete(recursive: true);
+    }
+
     private IEnumerable<(MemoryDisk Disk, Store Store, FailingDisk Failing)> LossesFailingAtEachStep()
     {
         for (var steps = 0; ; steps++)
