@@ -78,6 +78,26 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_line_told_once_stored_waits_as_long_as_the_disk_refuses_its_frame()
+    {
+        var disk = DiskWithSavedRound();
+        var failing = new FailingDisk(disk, changesLeft: 0);
+        var store = Open(failing);
+        store.Prefs.SetInt("coins", 20);
+        store.ReportOnceStored("20 coins stored");
+        store.Commit();
+        store.Commit();
+
+        Assert.Equal(["Saving failed"], _reports.Select(report => report.Split(" and ")[0]));
+        failing.FailuresLeft = 0;
+        store.Commit();
+        store.Commit();
+
+        Assert.Equal("20 coins stored", Assert.Single(_reports, report => !report.StartsWith("Saving failed")));
+        Assert.Equal(20, Open(disk).Prefs.GetInt("coins"));
+    }
+
+    [Fact]
     public void Nothing_is_written_before_the_commit_or_when_nothing_changed()
     {
         var disk = DiskWithSavedRound();
