@@ -9,16 +9,24 @@ namespace Zelvik.Desktop;
 /// <summary>Gives the game a data folder, a window and speakers, and runs it until it is closed.</summary>
 internal static class DesktopGame
 {
+    // Room for an exception with all of its stack, while a flood of text in one line cannot push the earlier lines out.
+    private const int LogLineLimit = 16 << 10;
+
     public static void Play(CommandLine commandLine)
     {
+        if (commandLine.OutlineFile is { } outlineFile)
+        {
+            ScreenOutline.Begin(outlineFile);
+        }
+
         using var folder = new DataFolder(commandLine.DataFolder);
-        var logFile = new BoundedLogFile(folder.PathOf("zelvik.log"));
+        var logFile = new BoundedLogFile(folder.PathOf("zelvik.log"), lineLimit: LogLineLimit);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log($"Exception: {crash.ExceptionObject}");
 
         NativeHeap.OfThisProcess?.KeepLargeBlocksApart();
         WarmUp.Start();
         InputEvents.HearEachClickOnce();
-        using var window = new GameWindow(Environment.GetEnvironmentVariable("ZELVIK_RENDERER"));
+        using var window = new GameWindow(commandLine.Renderer, Log);
         using var app = Launch(commandLine, folder, Log);
         using var audio = new AudioDevice(app.Audio);
         Housekeeping.TidyBetweenScenes(app);
@@ -53,22 +61,15 @@ internal static class DesktopGame
         try
         {
             var app = ZelvikApp.Launch(new LaunchOptions(options) { DataFolder = folder.Location, Shell = new SystemShell() });
-            OpenScene(app, commandLine.Scene);
+            if (commandLine.Scene is { } scene)
+            {
+                app.Scenes.Load(scene);
+            }
             return app;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"cannot read the game's data: {failure.Message}");
-        }
-    }
-
-    private static void OpenScene(App app, string? scene)
-    {
-        if (scene is not null)
-        {
-            var names = app.Scenes.Names;
-            app.Scenes.Load(names.FirstOrDefault(name => name.Equals(scene, StringComparison.OrdinalIgnoreCase))
-                ?? throw new LaunchException($"there is no scene '{scene}'; the scenes are {string.Join(", ", names)}."));
         }
     }
 }

@@ -3,7 +3,7 @@ using Zelvik.Desktop.Launch;
 
 try
 {
-    var commandLine = CommandLine.Parse(args);
+    var commandLine = CommandLine.Parse(args, Environment.GetEnvironmentVariable(CommandLine.RendererSwitch));
     if (commandLine.WantsHelp || commandLine.WantsVersion)
     {
         ParentConsole.Attach();

@@ -1,4 +1,5 @@
 using System.Text;
+using Zelvik.Desktop.Launch;
 using Zelvik.Engine;
 using Zelvik.Engine.Scenes;
 using Zelvik.Engine.Timing;
@@ -17,6 +18,19 @@ internal static class ScreenOutline
     // Half of a character, as a label may hold, is written as U+FFFD instead of stopping the outline for good.
     private static readonly UTF8Encoding Replacing = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
+    /// <summary>Starts the file empty, before anything else is made, so that a place where it cannot be kept is refused.</summary>
+    public static void Begin(string path)
+    {
+        try
+        {
+            Write(path, []);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"cannot write the outline file {path}: {failure.Message}");
+        }
+    }
+
     public static void Keep(App app, string path) => app.Run(async () =>
     {
         List<string> before = [];
@@ -24,11 +38,16 @@ internal static class ScreenOutline
         {
             await Wait.RealSeconds(SecondsBetweenLooks);
             List<string> now = [$"scene 0 0 {app.Scenes.CurrentName}", .. app.Scenes.Root.Visible().SelectMany(Describe)];
-            File.WriteAllLines(path + ".new", now.Intersect(before), Replacing);
-            File.Move(path + ".new", path, overwrite: true);
+            Write(path, now.Intersect(before));
             before = now;
         }
     });
+
+    private static void Write(string path, IEnumerable<string> lines)
+    {
+        File.WriteAllLines(path + ".new", lines, Replacing);
+        File.Move(path + ".new", path, overwrite: true);
+    }
 
     private static IEnumerable<string> Describe(Node node)
     {

@@ -119,6 +119,12 @@ public sealed class App : IOwner, IDisposable
 
     public void Log(string line) => _options.Log(line);
 
+    /// <summary>
+    /// Logs a line once what this frame stores has reached the disk, for a line that says that something is stored. A crash
+    /// before then leaves no line; while the disk refuses the frame, the line waits with it.
+    /// </summary>
+    public void LogOnceStored(string line) => _store.ReportOnceStored(line);
+
     /// <summary>Runs an action; an exception in it is reported and goes no further.</summary>
     public void Attempt(Action action)
     {

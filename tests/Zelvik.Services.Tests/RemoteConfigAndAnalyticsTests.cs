@@ -55,7 +55,7 @@ public sealed class RemoteConfigAndAnalyticsTests : IDisposable
     [InlineData("away/outside.json", "leads out of the data folder")]
     [InlineData("zero.json", "leads out of the data folder")]
     [InlineData("pipe.json", "not an ordinary file")]
-    [InlineData("inner", "does not exist")]
+    [InlineData("inner", "is a folder, not a file")]
     [InlineData("large.json", "is larger than 100 bytes")]
     public void AFileOfValuesIsReadOnlyFromWithinTheDataFolder(string source, string? refusal)
     {

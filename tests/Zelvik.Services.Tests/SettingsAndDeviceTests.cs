@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zelvik.Services.Device;
 using Zelvik.Services.Purchasing;
 using Zelvik.Services.Settings;
@@ -38,6 +39,37 @@ public sealed class SettingsAndDeviceTests : IDisposable
 
         Assert.True(_rig.Launch().Device.IsNetworkReachable);
         Assert.Single(_rig.Errors);
+    }
+
+    [Theory]
+    [InlineData("pipe", "is empty or not an ordinary file")]
+    [InlineData("zero", "leads out of the data folder")]
+    [InlineData("out", "leads out of the data folder")]
+    [InlineData("nowhere", "does not exist")]
+    [InlineData("folder", "is a folder, not a file")]
+    [InlineData("large", "is larger than 65536 bytes")]
+    public void ASettingsFileThatIsNotAnOrdinaryFileOfTheFolderIsRefusedWithALine(string kind, string refusal)
+    {
+        var path = Path.Combine(_rig.DataFolder, ServiceSettings.FileName);
+        var outside = Path.Combine(_rig.DataFolder, "..", "outside.json");
+        const string Unreachable = """{ "device": { "reachable": false } }""";
+        File.WriteAllText(outside, Unreachable);
+        switch (kind)
+        {
+            case "pipe": Process.Start("mkfifo", path).WaitForExit(); break;
+            case "zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "out": File.CreateSymbolicLink(path, outside); break;
+            case "nowhere": File.CreateSymbolicLink(path, "gone.json"); break;
+            case "folder": Directory.CreateDirectory(path); break;
+            default: File.WriteAllText(path, Unreachable + new string(' ', ServiceSettings.SizeLimit)); break;
+        }
+
+        var settings = _rig.Launch().Settings;
+
+        Assert.True(settings.Device.Reachable);
+        var error = Assert.Single(_rig.Errors);
+        Assert.StartsWith($"{ServiceSettings.FileName} could not be read, so the defaults are used:", error);
+        Assert.Contains(refusal, error);
     }
 
     [Theory]

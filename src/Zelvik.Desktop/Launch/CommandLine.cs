@@ -1,10 +1,14 @@
 using System.Globalization;
+using Zelvik.Game.Shell;
 
 namespace Zelvik.Desktop.Launch;
 
 /// <summary>What the command line asks for.</summary>
 internal sealed record CommandLine
 {
+    /// <summary>The variable of the environment that chooses how the window is drawn.</summary>
+    public const string RendererSwitch = "ZELVIK_RENDERER";
+
     public const string Usage = """
         Usage: Zelvik [options]
 
@@ -27,13 +31,17 @@ internal sealed record CommandLine
 
     public string? OutlineFile { get; private init; }
 
+    /// <summary>"opengl" or "plain" from <see cref="RendererSwitch"/>; none leaves the choice to the window.</summary>
+    public string? Renderer { get; private init; }
+
     public bool WantsHelp { get; private init; }
 
     public bool WantsVersion { get; private init; }
 
-    public static CommandLine Parse(string[] arguments)
+    /// <param name="renderer">The value of <see cref="RendererSwitch"/>, if it is set.</param>
+    public static CommandLine Parse(string[] arguments, string? renderer = null)
     {
-        var options = new CommandLine();
+        var options = new CommandLine { Renderer = ParseRenderer(renderer) };
         var rest = new Queue<string>(arguments);
         while (rest.TryDequeue(out var flag))
         {
@@ -49,7 +57,12 @@ internal sealed record CommandLine
                 _ => throw new LaunchException($"unknown option '{flag}'; --help lists the options."),
             };
         }
-        return options is { Scene: not null, IsDeveloper: false } ? throw new LaunchException("--scene needs --dev.") : options;
+        return options switch
+        {
+            { Scene: not null, IsDeveloper: false } => throw new LaunchException("--scene needs --dev."),
+            { Scene: { } scene } => options with { Scene = SceneNamed(scene) },
+            _ => options,
+        };
     }
 
     private static string ValueOf(string flag, Queue<string> rest) =>
@@ -60,5 +73,17 @@ internal sealed record CommandLine
     private static int ParseSeed(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var seed)
             ? seed
-            : throw new LaunchException($"--seed needs a whole number, not '{text}'.");
+            : throw new LaunchException($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{text}'.");
+
+    // Checked before anything is made, so that a mistyped name leaves no data folder behind.
+    private static string SceneNamed(string name) =>
+        ZelvikApp.SceneNames.FirstOrDefault(scene => scene.Equals(name, StringComparison.OrdinalIgnoreCase))
+        ?? throw new LaunchException($"there is no scene '{name}'; the scenes are {string.Join(", ", ZelvikApp.SceneNames)}.");
+
+    private static string? ParseRenderer(string? value) => value switch
+    {
+        null or "" => null,
+        "opengl" or "plain" => value,
+        _ => throw new LaunchException($"{RendererSwitch} must be opengl or plain, not '{value}'."),
+    };
 }

@@ -22,10 +22,11 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool _warnsOfStorage;
 
     /// <param name="renderer">"opengl" or "plain"; anything else leaves the choice to the window.</param>
-    public GameWindow(string? renderer)
+    /// <param name="log">Told when OpenGL was wanted but could not start.</param>
+    public GameWindow(string? renderer, Action<string> log)
     {
         ConnectToDisplay();
-        _screen = OpenScreen(renderer);
+        _screen = OpenScreen(renderer, log);
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         _beam = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
     }
@@ -107,7 +108,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private static IScreen OpenScreen(string? renderer)
+    private static IScreen OpenScreen(string? renderer, Action<string> log)
     {
         var wantsOpenGl = renderer switch
         {
@@ -115,7 +116,18 @@ internal sealed unsafe class GameWindow : IDisposable
             "plain" => false,
             _ => MayHaveGraphicsCard(),
         };
-        return wantsOpenGl && OpenGlScreen.TryOpen() is { } screen ? screen : new PlainScreen();
+        if (!wantsOpenGl)
+        {
+            return new PlainScreen();
+        }
+
+        if (OpenGlScreen.TryOpen(out var failure) is { } screen)
+        {
+            return screen;
+        }
+
+        log($"OpenGL could not start{(failure.Length > 0 ? $" ({failure})" : "")}, so the processor draws instead.");
+        return new PlainScreen();
     }
 
     // Without a card Linux emulates OpenGL, which is far slower to start than plain drawing and no quicker afterwards.

@@ -29,14 +29,18 @@ internal sealed unsafe class OpenGlScreen : IScreen
 
     public SDL_Window* Window { get; }
 
-    /// <summary>The screen, or null where there is no usable OpenGL.</summary>
-    public static OpenGlScreen? TryOpen()
+    /// <summary>The screen, or null where there is no usable OpenGL, and then what the system said of it.</summary>
+    public static OpenGlScreen? TryOpen(out string failure)
     {
         var screen = new OpenGlScreen();
         if (screen.Connect())
         {
+            failure = "";
             return screen;
         }
+
+        // Read before closing, which may give errors of its own.
+        failure = SDL_GetError() ?? "";
         screen.Dispose();
         return null;
     }

@@ -22,7 +22,11 @@ internal static unsafe class Windows
         }
 
         var window = SDL_CreateWindow("Zelvik", (int)(Canvas.Width * scale), (int)(Canvas.Height * scale), Flags | extraFlags);
-        SDL_SetWindowMinimumSize(window, (int)Canvas.Width / 2, (int)Canvas.Height / 2);
+        if (window is not null)
+        {
+            // Not called on a missing window, which would put its own error in place of the reason for the refusal.
+            SDL_SetWindowMinimumSize(window, (int)Canvas.Width / 2, (int)Canvas.Height / 2);
+        }
         return window;
     }
 }

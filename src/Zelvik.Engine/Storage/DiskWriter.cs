@@ -2,7 +2,8 @@ namespace Zelvik.Engine.Storage;
 
 /// <summary>
 /// Takes each frame's changes to the disk, in order. Frames that pile up behind a slow or failing disk are merged into one
-/// transaction, so the disk always holds the state at the end of some frame.
+/// transaction, so the disk always holds the state at the end of some frame. Lines that tell of a frame's changes are reported
+/// once those changes are on the disk.
 /// </summary>
 internal sealed class DiskWriter : IDisposable
 {
@@ -16,6 +17,7 @@ internal sealed class DiskWriter : IDisposable
     private readonly Thread? _thread;
     private readonly object _gate = new();
     private Dictionary<string, byte[]?> _waiting = [];
+    private List<string> _waitingLines = [];
     private volatile bool _failing;
     private bool _closing;
 
@@ -32,13 +34,15 @@ internal sealed class DiskWriter : IDisposable
 
     public bool IsFailing => _failing;
 
-    public void Submit(Dictionary<string, byte[]?> changes)
+    /// <param name="lines">Reported once these changes, and all before them, are on the disk.</param>
+    public void Submit(Dictionary<string, byte[]?> changes, List<string> lines)
     {
-        if (changes.Count > 0)
+        if (changes.Count > 0 || lines.Count > 0)
         {
             lock (_gate)
             {
                 Merge(changes, into: _waiting);
+                _waitingLines.AddRange(lines);
                 Monitor.Pulse(_gate);
             }
         }
@@ -82,7 +86,7 @@ internal sealed class DiskWriter : IDisposable
             {
                 Monitor.Wait(_gate, RetryInterval);
             }
-            while (_waiting.Count == 0 && !_closing)
+            while (_waiting.Count == 0 && _waitingLines.Count == 0 && !_closing)
             {
                 Monitor.Wait(_gate);
             }
@@ -93,32 +97,44 @@ internal sealed class DiskWriter : IDisposable
     private void WriteWaiting()
     {
         Dictionary<string, byte[]?> changes;
+        List<string> lines;
         lock (_gate)
         {
-            if (_waiting.Count == 0)
+            if (_waiting.Count == 0 && _waitingLines.Count == 0)
             {
                 return;
             }
-            (changes, _waiting) = (_waiting, []);
+            (changes, _waiting, lines, _waitingLines) = (_waiting, [], _waitingLines, []);
         }
 
         try
         {
-            _journal.Apply(changes);
-            _failing = false;
+            if (changes.Count > 0)
+            {
+                _journal.Apply(changes);
+                _failing = false;
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            KeepForRetry(changes, failure);
+            KeepForRetry(changes, lines, failure);
+            return;
+        }
+
+        foreach (var line in lines)
+        {
+            _report(line);
         }
     }
 
-    private void KeepForRetry(Dictionary<string, byte[]?> changes, Exception failure)
+    private void KeepForRetry(Dictionary<string, byte[]?> changes, List<string> lines, Exception failure)
     {
         lock (_gate)
         {
             Merge(_waiting, into: changes);
             _waiting = changes;
+            lines.AddRange(_waitingLines);
+            _waitingLines = lines;
         }
         if (!_failing)
         {

@@ -8,6 +8,7 @@ public sealed class Store : IDisposable
 {
     private readonly StagedFiles _staged;
     private readonly DiskWriter _writer;
+    private readonly List<string> _linesOnceStored = [];
 
     /// <param name="disk">Where the data lives.</param>
     /// <param name="report">Told of damaged files and failed writes, the latter on the thread that writes.</param>
@@ -29,12 +30,19 @@ public sealed class Store : IDisposable
     /// <summary>Whether the latest attempt to write failed. Its changes are kept and tried again.</summary>
     public bool IsFailing => _writer.IsFailing;
 
+    /// <summary>
+    /// Reports a line once all that has been written so far is on the disk, on the thread that writes, so that the line never
+    /// tells of a change that a crash undid. While the disk refuses the changes, the line waits with them.
+    /// </summary>
+    public void ReportOnceStored(string line) => _linesOnceStored.Add(line);
+
     /// <summary>Ends the transaction. Costs nothing when nothing was written.</summary>
     public void Commit()
     {
         Prefs.StageChanges();
-        _writer.Submit(_staged.Changes);
+        _writer.Submit(_staged.Changes, _linesOnceStored);
         _staged.Changes.Clear();
+        _linesOnceStored.Clear();
     }
 
     /// <summary>Commits, and waits for the disk.</summary>

@@ -5,7 +5,7 @@ namespace Zelvik.Game.Downloads;
 
 /// <summary>
 /// Loads pictures and records from the asset-delivery service. A request calls back once, unless a later one of the same kind
-/// and name has cancelled it.
+/// and name has cancelled it. Each failure is logged the first time it happens in a run, however often it is tried again.
 /// </summary>
 public sealed class AssetDeliveryHelper
 {
@@ -16,7 +16,7 @@ public sealed class AssetDeliveryHelper
     private readonly Dictionary<string, DownloadProgressData> _downloadingItem = [];
     private readonly Dictionary<string, object> _singleDownloadedItems = [];
     private readonly Dictionary<string, object> _listsOfGroupItems = [];
-    private readonly HashSet<string> _refused = [];
+    private readonly HashSet<string> _loggedFailures = [];
 
     public HandleCache Handles { get; } = new(TotalCacheLimit);
 
@@ -27,7 +27,7 @@ public sealed class AssetDeliveryHelper
         PrintLog.Log($"** download in progress : {key}");
         if (await LoadUnlessCancelled(PlainLoad, key) is { } load)
         {
-            Deliver<T>(load, items => Keep(key, load, items[0], onItemLoaded), onFailed);
+            Deliver<T>(key, load, items => Keep(key, load, items[0], onItemLoaded), onFailed);
         }
     }
 
@@ -48,7 +48,7 @@ public sealed class AssetDeliveryHelper
         {
             downloadProgress?.Invoke(record);
             var load = await Follow(Service.Load(key), record);
-            Deliver<T>(load, items =>
+            Deliver<T>(key, load, items =>
             {
                 Keep(key, load, items[0], onItemLoaded);
                 record.Completed(items[0]);
@@ -69,7 +69,7 @@ public sealed class AssetDeliveryHelper
     {
         if (await LoadUnlessCancelled(LabelLoad, label) is { } load)
         {
-            Deliver(load, onItemsLoaded, onFailed);
+            Deliver(label, load, onItemsLoaded, onFailed);
             load.Release();
         }
     }
@@ -83,7 +83,7 @@ public sealed class AssetDeliveryHelper
         }
         else if (!_singleDownloadedItems.ContainsKey(key) && await LoadUnlessCancelled(PlainLoad, key) is { } load)
         {
-            Deliver<T>(load, items => _singleDownloadedItems[key] = items[0], null);
+            Deliver<T>(key, load, items => _singleDownloadedItems[key] = items[0], null);
         }
 
         return _singleDownloadedItems.GetValueOrDefault(key) as T;
@@ -97,7 +97,7 @@ public sealed class AssetDeliveryHelper
     public async Task<List<T>> DownloadAssetsUsingGroupOrLabel<T>(string label) where T : class
     {
         List<T> loaded = [];
-        Deliver<T>(await Finished(Service.Load(label)), items => _listsOfGroupItems[label] = loaded = items, null);
+        Deliver<T>(label, await Finished(Service.Load(label)), items => _listsOfGroupItems[label] = loaded = items, null);
         return loaded;
     }
 
@@ -142,8 +142,8 @@ public sealed class AssetDeliveryHelper
         return load;
     }
 
-    /// <summary>A delivered file that cannot be used fails its load, and goes into the game's log once a run.</summary>
-    private void Deliver<T>(AssetOperation load, Action<List<T>>? onLoaded, Action<string>? onFailed) where T : class
+    private void Deliver<T>(string keyOrLabel, AssetOperation load, Action<List<T>>? onLoaded, Action<string>? onFailed)
+        where T : class
     {
         var (items, error) = AssetReader.Read<T>(load);
         if (items is not null)
@@ -152,13 +152,11 @@ public sealed class AssetDeliveryHelper
             return;
         }
 
-        if (load.Error is null && _refused.Add(error))
-        {
-            App.Current.Log($"A downloaded asset was refused. {error}");
-        }
-
         var message = $"Download failed: {error}";
-        PrintLog.Error(message);
+        if (_loggedFailures.Add($"{keyOrLabel}: {error}"))
+        {
+            App.Current.Log($"The download of \"{keyOrLabel}\" failed: {error}");
+        }
         load.Release();
         onFailed?.Invoke(message);
     }

@@ -21,6 +21,10 @@ public static class ZelvikApp
     /// <summary>A scene with nothing but the shared panels, for trying one thing by itself.</summary>
     public const string BlankScene = "Blank";
 
+    /// <summary>The scenes that <see cref="LaunchOptions.Scene"/> may name.</summary>
+    public static IReadOnlyList<string> SceneNames { get; } =
+        [SPLASH_SCENE, TRANSITION_SCENE, MAIN_SCENE, BlankScene, GAME_SCENE, DeveloperScene.Name];
+
     /// <summary>Makes the app. Its first scene opens in its first frame.</summary>
     public static App Launch(LaunchOptions options)
     {

@@ -53,7 +53,7 @@ internal sealed class AssetServer(Uri address, AssetCache cache, IWebClient web,
             }
             else
             {
-                done(error);
+                done($"{file.Source} could not be kept: {error}");
             }
         }), progress);
     }

@@ -2,7 +2,7 @@ namespace Zelvik.Services.RemoteConfig;
 
 /// <summary>
 /// A file of the data folder named in the settings. It is read only when it lies inside the folder once every link on its
-/// way is followed, is an ordinary file, and is no larger than a web answer may be.
+/// way is followed, is an ordinary file, and is no larger than its limit.
 /// </summary>
 internal static class DataFolderFile
 {
@@ -33,7 +33,8 @@ internal static class DataFolderFile
 
             // Devices and pipes report no size, and could be read for ever or never answer, so only a file with a size is read.
             var file = new FileInfo(path);
-            return !file.Exists ? (null, $"\"{name}\" does not exist.")
+            return Directory.Exists(path) ? (null, $"\"{name}\" is a folder, not a file.")
+                : !file.Exists ? (null, $"\"{name}\" does not exist.")
                 : file.Length == 0 ? (null, $"\"{name}\" is empty or not an ordinary file.")
                 : file.Length > sizeLimit ? (null, $"\"{name}\" is larger than {sizeLimit} bytes.")
                 : BoundedFile.ReadText(path, sizeLimit) is { } text ? (text, null)

@@ -19,6 +19,9 @@ public sealed record ServiceSettings
 {
     public const string FileName = "services.json";
 
+    /// <summary>The most bytes that the file may hold. It holds a few dozen settings, so anything larger is a mistake.</summary>
+    public const int SizeLimit = 64 << 10;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -34,6 +37,9 @@ public sealed record ServiceSettings
         },
         TypeInfoResolver = Json.Records,
     };
+
+    private static JsonTypeInfo<ServiceSettings> TypeInfo =>
+        (JsonTypeInfo<ServiceSettings>)Format.GetTypeInfo(typeof(ServiceSettings));
 
     public DeviceSettings Device { get; init; } = new();
 
@@ -60,21 +66,25 @@ public sealed record ServiceSettings
 
     private static ServiceSettings Read(string? dataFolder, Action<string> logError)
     {
-        var path = dataFolder is null ? null : Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path))
+        if (dataFolder is null || !Names(Path.Combine(dataFolder, FileName)))
         {
             return new ServiceSettings();
         }
 
+        // Read as any other file that the settings may name: from within the folder, an ordinary file, and small.
+        var (text, refusal) = DataFolderFile.Read(dataFolder, FileName, SizeLimit);
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(path), (JsonTypeInfo<ServiceSettings>)Format.GetTypeInfo(typeof(ServiceSettings)))
+            return JsonSerializer.Deserialize(text ?? throw new IOException(refusal), TypeInfo)
                 ?? throw new JsonException("The file holds no object.");
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or IOException)
         {
             logError($"{FileName} could not be read, so the defaults are used: {error.Message}");
             return new ServiceSettings();
         }
     }
+
+    /// <summary>Whether anything at all has the name, be it a folder, a pipe or a link that leads nowhere.</summary>
+    private static bool Names(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 }

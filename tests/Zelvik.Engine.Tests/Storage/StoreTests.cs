@@ -109,6 +109,26 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_line_told_once_stored_waits_as_long_as_the_disk_refuses_its_frame()
+    {
+        var disk = DiskWithSavedRound();
+        var failing = new FailingDisk(disk, changesLeft: 0);
+        var store = Open(failing);
+        store.Prefs.SetInt("coins", 20);
+        store.ReportOnceStored("20 coins stored");
+        store.Commit();
+        store.Commit();
+
+        Assert.Equal(["Saving failed"], _reports.Select(report => report.Split(" and ")[0]));
+        failing.FailuresLeft = 0;
+        store.Commit();
+        store.Commit();
+
+        Assert.Equal("20 coins stored", Assert.Single(_reports, report => !report.StartsWith("Saving failed")));
+        Assert.Equal(20, Open(disk).Prefs.GetInt("coins"));
+    }
+
+    [Fact]
     public void Nothing_is_written_before_the_commit_or_when_nothing_changed()
     {
         var disk = DiskWithSavedRound();
@@ -249,6 +269,25 @@ public sealed class StoreTests
 
         Assert.Equal("line 100", File.ReadLines(path).Last());
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), 100, 220);
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("short", "short")]
+    [InlineData("ten chars!", "ten chars!")]
+    [InlineData("eleven char", "eleven cha [cut: the line held 11 characters]")]
+    [InlineData("a long line of text", "a long lin [cut: the line held 19 characters]")]
+    [InlineData("nine char\U0001F0A1", "nine char [cut: the line held 11 characters]")]
+    public void A_log_keeps_no_more_of_a_line_than_its_limit_and_says_so(string line, string kept)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var path = Path.Combine(folder.FullName, "game.log");
+        var log = new BoundedLogFile(path, lineLimit: 10);
+
+        log.Append(line);
+        log.Append("next");
+
+        Assert.Equal([kept, "next"], File.ReadAllLines(path));
         folder.Delete(recursive: true);
     }
 

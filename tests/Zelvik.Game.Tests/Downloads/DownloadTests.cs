@@ -51,6 +51,25 @@ public sealed class DownloadTests
     }
 
     [Fact]
+    public void EachFailureOfADownloadIsLoggedOnceHoweverOftenItIsTriedAgain()
+    {
+        var delivery = new HeldDelivery();
+        using var game = new TestGame(new() { Prepare = _ => GameServices.Current.Assets = delivery }).Step();
+        var downloader = game.Find<AssetDeliveryDownloader>();
+
+        foreach (var reason in (string[])["Cut off", "Cut off", "Too large", "Cut off"])
+        {
+            delivery.Loads.Last(load => load.Key == "cities").Operation.Fail(reason);
+            game.Step();
+            downloader.DownloadCities();
+        }
+
+        Assert.Equal(
+            ["The download of \"cities\" failed: Cut off", "The download of \"cities\" failed: Too large"],
+            game.Log.Where(line => line.Contains("download of")));
+    }
+
+    [Fact]
     public void TwoRequestsForOnePictureShareALoadWhichReplacesTheCataloguesPicture()
     {
         using var game = new TestGame().Wait(0.3f);
@@ -168,13 +187,13 @@ public sealed class DownloadTests
             var announced = new List<List<CityCardData>?>();
             AssetDeliveryDownloader.OnCitiesEntryListDownloaded.Subscribe(game.App, announced.Add);
             game.ArriveInLobby();
-            StepUntil(game, () => game.Log.Exists(line => line.Contains("asset was refused", StringComparison.Ordinal)));
+            StepUntil(game, () => game.Log.Exists(line => line.Contains("download of \"cities\" failed", StringComparison.Ordinal)));
             var before = announced.Count;
             game.Find<AssetDeliveryDownloader>().DownloadCities();
             StepUntil(game, () => announced.Count > before);
 
             Assert.All(announced, Assert.Null);
-            var refusal = Assert.Single(game.Log, line => line.Contains("asset was refused", StringComparison.Ordinal));
+            var refusal = Assert.Single(game.Log, line => line.Contains("download of \"cities\" failed", StringComparison.Ordinal));
             Assert.Contains("art/lost.svg", refusal);
             AssertTheShippedCitiesAreShown(game);
         }
@@ -203,6 +222,7 @@ public sealed class DownloadTests
         File.Delete(file);
 
         Assert.Equal([null], announced);
+        Assert.Single(game.Log, line => line.StartsWith("The download of \"cities\" failed:", StringComparison.Ordinal));
     }
 
     private static string Repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));

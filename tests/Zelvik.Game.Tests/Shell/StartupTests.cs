@@ -1,6 +1,7 @@
 using Zelvik.Game.Ads;
 using Zelvik.Game.Foundation.Network;
 using Zelvik.Game.PlayerData.Profiles;
+using Zelvik.Game.Shell;
 using Zelvik.Game.Shell.Lobby;
 using Zelvik.Game.Shell.Transitions;
 using Zelvik.Services.Device;
@@ -10,6 +11,14 @@ namespace Zelvik.Game.Tests.Shell;
 
 public sealed class StartupTests
 {
+    [Fact]
+    public void TheScenesThatALaunchMayNameAreTheScenesThatAreRegistered()
+    {
+        using var game = new TestGame();
+
+        Assert.Equal(ZelvikApp.SceneNames, game.App.Scenes.Names);
+    }
+
     [Fact]
     public void ANewPlayerAcceptsThePolicyAndIsOfferedTheTutorialOnce()
     {

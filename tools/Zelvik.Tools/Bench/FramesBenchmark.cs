@@ -28,7 +28,7 @@ internal sealed class FramesBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure(BenchOptions options)
     {
-        using var window = new GameWindow(options.Renderer);
+        using var window = new GameWindow(options.Renderer, Console.Error.WriteLine);
         using var game = SavedGames.Veteran(new TestSetup()).RelaunchIn(null);
         window.Resize(options.Size);
         window.Show();

@@ -19,7 +19,7 @@ internal sealed class MemoryBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure(BenchOptions options)
     {
-        using var window = new GameWindow(options.Renderer);
+        using var window = new GameWindow(options.Renderer, Console.Error.WriteLine);
         using var game = SavedGames.Veteran(new TestSetup());
         using var audio = new AudioDevice(game.App.Audio);
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, RunningProgram.SilentAudioDriver);

@@ -142,7 +142,7 @@ public sealed class IapStore : IStoreListener
 
         if (GrantedPayments.Add(payment.TransactionId))
         {
-            App.Current.Log($"Purchase success for product {payment.ProductId}");
+            App.Current.LogOnceStored($"Purchase success for product {payment.ProductId}");
             OnOnPurchaseSuccess.Raise(payment.ProductId);
         }
 
