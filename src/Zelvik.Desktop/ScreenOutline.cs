@@ -27,6 +27,11 @@ internal static class ScreenOutline
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            // A folder of that name takes the new copy but not its renaming.
+            if (File.Exists(path + ".new"))
+            {
+                File.Delete(path + ".new");
+            }
             throw new LaunchException($"cannot write the outline file {path}: {failure.Message}");
         }
     }

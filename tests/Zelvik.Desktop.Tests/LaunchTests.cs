@@ -55,6 +55,7 @@ public sealed class LaunchTests
 
             Assert.Equal(refusal, error is null ? null : Assert.IsType<LaunchException>(error).Message[..refusal!.Length]);
             Assert.Equal(refusal is null, File.Exists(path));
+            Assert.False(File.Exists(path + ".new"));
         }
         finally
         {
