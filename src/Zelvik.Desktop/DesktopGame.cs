@@ -23,11 +23,13 @@ internal static class DesktopGame
         var logFile = new BoundedLogFile(folder.PathOf("zelvik.log"), lineLimit: LogLineLimit);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log($"Exception: {crash.ExceptionObject}");
 
-        NativeHeap.OfThisProcess?.KeepLargeBlocksApart();
         WarmUp.Start();
         InputEvents.HearEachClickOnce();
         using var window = new GameWindow(commandLine.Renderer, Log);
         using var app = Launch(commandLine, folder, Log);
+
+        // Once the window is up: set before it, the blocks of pages of their own made while it opens delay it by some 10 ms.
+        NativeHeap.OfThisProcess?.KeepLargeBlocksApart();
         using var audio = new AudioDevice(app.Audio);
         Housekeeping.TidyBetweenScenes(app);
         app.Scenes.Loaded.Subscribe(app, scene => Log($"Opened the scene {scene}."));
