@@ -107,24 +107,19 @@ internal sealed class StoredProfile
             {
                 values.Remove(name);
             }
-            else if (Whole(value) is { } number)
+            else if (Number(value) is { } number && Math.Abs(number) > Amounts.Limit)
             {
-                if (!Amounts.IsInRange(number))
-                {
-                    var limit = Math.Clamp(number, -Amounts.Limit, Amounts.Limit);
-                    values[name] = limit;
-                    Unsound.Add($"{what} lies beyond the limit, so {limit} is used.");
-                }
-                else if (number < 0)
-                {
-                    BelowZero.Add($"The stored profile's {place}.{name} is {number}, below zero. It stands, and is shown as 0.");
-                }
-            }
-            else if (Fraction(value) is { } fraction && Math.Abs(fraction) > Amounts.Limit)
-            {
-                var limit = fraction > 0 ? Amounts.Limit : -Amounts.Limit;
+                // Whole or not, as the limit and every whole number near it are exact in a double.
+                var limit = number > 0 ? Amounts.Limit : -Amounts.Limit;
                 values[name] = limit;
                 Unsound.Add($"{what} lies beyond the limit, so {limit} is used.");
+            }
+            else if (Whole(value) is { } whole)
+            {
+                if (whole < 0)
+                {
+                    BelowZero.Add($"The stored profile's {place}.{name} is {whole}, below zero. It stands, and is shown as 0.");
+                }
             }
             else
             {
@@ -142,15 +137,13 @@ internal sealed class StoredProfile
         _ => value.ToJsonString(),
     };
 
-    private static long? Whole(JsonNode? value) =>
-        value is JsonValue number && number.GetValueKind() == JsonValueKind.Number
-            && long.TryParse(Raw(number), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole)
-            ? whole
-            : null;
+    // The number as the text holds it, or null when the value is no number.
+    private static string? Digits(JsonNode? value) =>
+        value is JsonValue number && number.GetValueKind() == JsonValueKind.Number ? Raw(number) : null;
 
-    private static double? Fraction(JsonNode? value) =>
-        value is JsonValue number && number.GetValueKind() == JsonValueKind.Number
-            && double.TryParse(Raw(number), NumberStyles.Float, CultureInfo.InvariantCulture, out var fraction)
-            ? fraction
-            : null;
+    private static long? Whole(JsonNode? value) =>
+        long.TryParse(Digits(value), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole) ? whole : null;
+
+    private static double? Number(JsonNode? value) =>
+        double.TryParse(Digits(value), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : null;
 }
