@@ -21,9 +21,19 @@ public static class ZelvikApp
     /// <summary>A scene with nothing but the shared panels, for trying one thing by itself.</summary>
     public const string BlankScene = "Blank";
 
+    // Each scene by its name, and what it shows inside the shared panels.
+    private static readonly (string Name, Func<SceneDirector, Node> Build)[] Scenes =
+    [
+        (SPLASH_SCENE, _ => SplashLayout.Build()),
+        (TRANSITION_SCENE, scenes => TransitionLayout.Build(scenes.PreviousName == GAME_SCENE)),
+        (MAIN_SCENE, _ => LobbyLayout.Build()),
+        (BlankScene, _ => Stack().Backed(Surfaces.Night)),
+        (GAME_SCENE, _ => TableLayout.Build()),
+        (DeveloperScene.Name, _ => DeveloperScene.Build()),
+    ];
+
     /// <summary>The scenes that <see cref="LaunchOptions.Scene"/> may name.</summary>
-    public static IReadOnlyList<string> SceneNames { get; } =
-        [SPLASH_SCENE, TRANSITION_SCENE, MAIN_SCENE, BlankScene, GAME_SCENE, DeveloperScene.Name];
+    public static IReadOnlyList<string> SceneNames { get; } = [.. Scenes.Select(scene => scene.Name)];
 
     /// <summary>Makes the app. Its first scene opens in its first frame.</summary>
     public static App Launch(LaunchOptions options)
@@ -55,11 +65,9 @@ public static class ZelvikApp
 
     private static void RegisterScenes(SceneDirector scenes)
     {
-        scenes.Register(SPLASH_SCENE, () => SharedPanels.Around(SplashLayout.Build()));
-        scenes.Register(TRANSITION_SCENE, () => SharedPanels.Around(TransitionLayout.Build(scenes.PreviousName == GAME_SCENE)));
-        scenes.Register(MAIN_SCENE, () => SharedPanels.Around(LobbyLayout.Build()));
-        scenes.Register(BlankScene, () => SharedPanels.Around(Stack().Backed(Surfaces.Night)));
-        scenes.Register(GAME_SCENE, () => SharedPanels.Around(TableLayout.Build()));
-        scenes.Register(DeveloperScene.Name, () => SharedPanels.Around(DeveloperScene.Build()));
+        foreach (var (name, build) in Scenes)
+        {
+            scenes.Register(name, () => SharedPanels.Around(build(scenes)));
+        }
     }
 }
