@@ -46,7 +46,7 @@ internal sealed unsafe class NativeHeap
 
     // Left to itself, glibc soon puts even megabytes of art in the pools of the threads that paint it, and those pools stay in
     // pieces: the memory held then grows from game to game though the game uses no more. A fixed threshold gives each large
-    // block pages of its own, returned whole when the art is dropped. It is set once, before the first art is loaded.
+    // block pages of its own, returned whole when the art is dropped. It is set once, before the first scene is drawn.
     public void KeepLargeBlocksApart() => _ = _setOption(MmapThreshold, LargeBlock);
 
     // glibc keeps the memory of dropped pictures until it is asked.
