@@ -62,16 +62,16 @@ public sealed class PurchaseTests
     [Fact]
     public void APurchaseIsLoggedAsASuccessOnlyOnceItIsOnTheDisk()
     {
-        var disk = new RefusingDisk();
-        using var game = TestGame.InLobby(setup: new() { Host = options => options with { Disk = disk.Over(options.Disk) } })
+        var disk = new FillingDisk(new MemoryDisk());
+        using var game = TestGame.InLobby(setup: new() { Host = options => options with { Disk = disk } })
             .HearFromStore().OpenShop();
-        disk.Refuses = true;
+        disk.IsFull = true;
 
         game.Buy(Offer).WaitForText("Purchase Success!").Wait(1);
         Assert.True(game.App.IsStorageFailing);
         Assert.DoesNotContain(game.Log, line => line.StartsWith("Purchase success"));
 
-        disk.Refuses = false;
+        disk.IsFull = false;
         game.Wait(1);
         Assert.Single(game.Log, line => line.StartsWith("Purchase success"));
     }
@@ -152,44 +152,5 @@ public sealed class PurchaseTests
 
         Assert.True(store.IsInitialized);
         Assert.Equal(["PurchasingUnavailable", "PurchasingUnavailable"], reasons);
-    }
-
-    /// <summary>A disk that refuses every change while told to, as a full one does.</summary>
-    private sealed class RefusingDisk : IDisk
-    {
-        private IDisk _disk = new MemoryDisk();
-
-        public bool Refuses { get; set; }
-
-        public RefusingDisk Over(IDisk disk)
-        {
-            _disk = disk;
-            return this;
-        }
-
-        public IReadOnlyList<string> List() => _disk.List();
-
-        public bool Exists(string name) => _disk.Exists(name);
-
-        public byte[]? Read(string name) => _disk.Read(name);
-
-        public string PathOf(string name) => _disk.PathOf(name);
-
-        public void Write(string name, byte[] content) => Change(() => _disk.Write(name, content));
-
-        public void Move(string from, string to) => Change(() => _disk.Move(from, to));
-
-        public void Delete(string name) => Change(() => _disk.Delete(name));
-
-        public void Flush() => Change(_disk.Flush);
-
-        private void Change(Action change)
-        {
-            if (Refuses)
-            {
-                throw new IOException("The disk is full.");
-            }
-            change();
-        }
     }
 }
